@@ -1,0 +1,21 @@
+using System.Reflection;
+
+namespace Brimholt.Engine;
+
+/// <summary>A public field or settable property: what a content file may give a value to.</summary>
+internal sealed record DataMember(string Name, Type Type, Action<object, object?> Set)
+{
+    private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+
+    public static DataMember? Find(Type type, string name)
+    {
+        if (type.GetField(name, Public) is { IsInitOnly: false } field)
+            return new(name, field.FieldType, field.SetValue);
+        if (type.GetProperty(name, Public) is { SetMethod.IsPublic: true } property)
+            return new(name, property.PropertyType, property.SetValue);
+        return null;
+    }
+
+    public static IEnumerable<string> NamesOf(Type type) =>
+        type.GetMembers(Public).Select(member => member.Name).Where(name => Find(type, name) is not null);
+}

@@ -1,0 +1,12 @@
+namespace Brimholt.Engine;
+
+internal enum Hook
+{
+    OnCreated,
+    OnEnabled,
+    OnStarted,
+    OnFrame,
+    OnFrameEnd,
+    OnDisabled,
+    OnDestroyed,
+}

@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Brimholt.Engine;
+
+/// <summary>One named property of a type's record.</summary>
+internal sealed record SavedMember(
+    string Name,
+    Type Type,
+    Func<object, object?> Get,
+    Action<object, object?> Set,
+    MemberInfo Source
+)
+{
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, SavedMember[]> ByType = [];
+
+    /// <summary>Types that cannot carry the attribute themselves: the name in the file, then the member's.</summary>
+    private static readonly Dictionary<Type, (string Name, string Member)[]> Foreign = new()
+    {
+        [typeof(Vector2)] = [("x", "X"), ("y", "Y")],
+        [typeof(Vector3)] = [("x", "X"), ("y", "Y"), ("z", "Z")],
+        [typeof(Quaternion)] = [("x", "X"), ("y", "Y"), ("z", "Z"), ("w", "W")],
+    };
+
+    /// <summary>Whether its owner cannot do without a value.</summary>
+    public bool IsRequired =>
+        (
+            Source is FieldInfo source
+                ? new NullabilityInfoContext().Create(source)
+                : new NullabilityInfoContext().Create((PropertyInfo)Source)
+        ).ReadState == NullabilityState.NotNull;
+
+    /// <summary>A base type's members come first.</summary>
+    public static SavedMember[] Of(Type type) =>
+        ByType.GetValueOrDefault(type) ?? (ByType[type] = [.. Discover(type)]);
+
+    private static IEnumerable<SavedMember> Discover(Type type)
+    {
+        if (Foreign.TryGetValue(type, out var names))
+            return names.Select(pair => From(type.GetField(pair.Member)!, pair.Name));
+        var own =
+            from member in type.GetFields(Own).Concat<MemberInfo>(type.GetProperties(Own))
+            let saved = member.GetCustomAttribute<SavedAttribute>(inherit: false)
+            where saved is not null
+            select From(member, saved.Name ?? member.Name);
+        return type.BaseType is { } parent ? Of(parent).Concat(own) : own;
+    }
+
+    private static SavedMember From(MemberInfo member, string name) =>
+        member switch
+        {
+            FieldInfo info => new(name, info.FieldType, info.GetValue, info.SetValue, info),
+            PropertyInfo info => new(name, info.PropertyType, info.GetValue, info.SetValue, info),
+            _ => throw new ArgumentException("Only fields and properties are saved.", nameof(member)),
+        };
+}
