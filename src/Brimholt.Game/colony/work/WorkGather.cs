@@ -1,0 +1,21 @@
+/// <summary>Sends colonists to the marked resource nodes, in the order they were marked.</summary>
+public sealed class WorkGather : WorkBasic
+{
+    public ActionBasic action_gather = null!;
+
+    public override WorkType GetWorkType() => WorkType.ColonistOriented;
+
+    public override Interactable? FindBestTarget(Vector3 pos, Colonist? colonist) =>
+        colonist is null
+            ? null
+            : GatherManager.Instance.GetNextGatherableForColonist(pos, colonist)?.Interactable;
+
+    public override bool CanDoWork(Colonist colonist, Interactable? target) =>
+        target?.Gatherable?.CanHarvest(colonist.Character) == true;
+
+    public override void StartWork(Colonist colonist)
+    {
+        if (FindBestTarget(colonist.Transform.Position, colonist) is { } node)
+            colonist.AutoOrder(action_gather, node);
+    }
+}

@@ -1,0 +1,11 @@
+/// <summary>Lists in a key/value file.</summary>
+public static class SaveExtensions
+{
+    public static void AddToList<T>(string key, string file, T item, bool unique)
+    {
+        var store = KeyValueFile.Open(file);
+        var list = store.Load<List<T>>(key, []);
+        if (!(unique && list.Contains(item)))
+            store.Save<List<T>>(key, [.. list, item]);
+    }
+}

@@ -1,0 +1,89 @@
+/// <summary>The world save file, and the user profile that outlives every world.</summary>
+public sealed class SaveManager : SceneSingleton<SaveManager>
+{
+    public const int CURRENT_SAVE_VERSION = 1;
+    public const string GameSaveFile = "SaveFile";
+    public const string UserSaveFile = "UserSave";
+
+    private static string? UserID;
+    private static long TimeStartedPlaying = -1;
+    private static int RunCount = -1;
+
+    public Action? OnSave;
+
+    static SaveManager() =>
+        ProcessState.OnReset(() => (UserID, TimeStartedPlaying, RunCount) = (null, -1, -1));
+
+    private static KeyValueFile Profile => KeyValueFile.Open(UserSaveFile);
+
+    /// <summary>Whether there is a game to continue.</summary>
+    public static bool GameSaveExists() => KeyValueFile.Open(GameSaveFile).Exists;
+
+    public static bool UserSaveExists() => Profile.Exists;
+
+    public static T? LoadUserValue<T>(string key, T? fallback = default) => Profile.Load(key, fallback);
+
+    public static void SaveUserValue<T>(string key, T value) => Profile.Save(key, value);
+
+    public static string GetPlayerID() => Cached(() => UserID!);
+
+    /// <summary>Seconds since 1970 on the local clock.</summary>
+    public static long GetTimeStartedPlaying() => Cached(() => TimeStartedPlaying);
+
+    public static int GetRunCount() => Cached(() => RunCount);
+
+    public static void InitCachedPlayerData()
+    {
+        UserID = LoadOrStore(SaveKeys.ID, Guid.NewGuid().ToString());
+        TimeStartedPlaying = LoadOrStore(SaveKeys.TimeStartedPlaying, Time.Now.UnixTimestamp());
+        RunCount = LoadOrStore(SaveKeys.RunCount, 0);
+    }
+
+    public static void IncrementRunCount() => SaveUserValue(SaveKeys.RunCount, RunCount = GetRunCount() + 1);
+
+    public void DeleteGameSave() => KeyValueFile.Open(GameSaveFile).Delete();
+
+    public void Save() => OnSave?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AutoSaveManager.Existing?.AfterSave += Save;
+        SaveUserValue(SaveKeys.SAVE_VERSION, CURRENT_SAVE_VERSION);
+    }
+
+    protected override void OnFrame()
+    {
+        if (SafeFile.Troubles.Count == 0)
+            return;
+        // The last is how it ended: a previous copy may have turned out damaged too.
+        var (trouble, file) = SafeFile.Troubles.MaxBy(entry => (entry.File == GameSaveFile, entry.Trouble));
+        SafeFile.Troubles.Clear();
+        UIManager.Existing?.BigNotification(Describe(trouble, file == GameSaveFile));
+    }
+
+    private static string Describe(StorageTrouble trouble, bool isWorld) =>
+        (trouble, isWorld) switch
+        {
+            (StorageTrouble.WriteFailed, _) => "The game could not be saved. Is the disk full?",
+            (StorageTrouble.UsedPreviousCopy, true) =>
+                "Your last save was damaged, so the one before it was loaded.",
+            (StorageTrouble.NothingUsable, true) =>
+                "Your save was damaged, so this is a new world. The old file has been kept.",
+            _ => "One of the game's files was damaged and has been set aside.",
+        };
+
+    private static T Cached<T>(Func<T> read)
+    {
+        if (UserID is null)
+            InitCachedPlayerData();
+        return read();
+    }
+
+    private static T LoadOrStore<T>(string key, T initial)
+    {
+        var value = Profile.Load(key, initial);
+        Profile.Save(key, value);
+        return value;
+    }
+}

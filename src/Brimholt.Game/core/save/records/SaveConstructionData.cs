@@ -1,0 +1,26 @@
+namespace Tamberlyn;
+
+/// <summary>How far a construction has come. One that the scene brings is built and paid.</summary>
+public sealed class SaveConstructionData
+{
+    [Saved]
+    public string id = "";
+
+    [Saved]
+    public string scene = "";
+
+    [Saved]
+    public bool spawned;
+
+    [Saved]
+    public bool built = true;
+
+    [Saved]
+    public bool paid = true;
+
+    [Saved]
+    public float build_progress;
+
+    [Saved]
+    public string upgraded_from = "";
+}

@@ -1,0 +1,56 @@
+public static partial class Extensions
+{
+    public static Vector2 toVec2(this Vector3 pos) => pos.XY();
+
+    public static Vector2Int ToVector2(this Vector3Int pos) => pos.XY;
+
+    /// <summary>Not an extension, since the engine has one of this name.</summary>
+    public static Vector3 ToVector3(Vector2 vec, float z) => new(vec, z);
+
+    public static Vector3Int ToVector3Int(this Vector2Int vector2Int, int z = 0) =>
+        new(vector2Int.X, vector2Int.Y, z);
+
+    /// <summary>Truncates.</summary>
+    public static Vector2Int ToVector2Int(this Vector2 vec) => new((int)vec.X, (int)vec.Y);
+
+    /// <summary>Up or down wins on a diagonal, and no direction at all gives up.</summary>
+    public static Vector2 ClosestCardinal(this Vector2 direction) =>
+        MathF.Abs(direction.X) > MathF.Abs(direction.Y)
+            ? new(MathF.Sign(direction.X), 0)
+            : new(0, direction.Y < 0 ? -1 : 1);
+
+    public static Vector2 RandomPointInArc(
+        this Vector2 center,
+        float arcDegrees,
+        float radius,
+        Vector2 arcDirection
+    )
+    {
+        var half = Math.Clamp(arcDegrees, 0, 360) / 2;
+        var (sin, cos) = MathF.SinCos(
+            MathF.Atan2(arcDirection.Y, arcDirection.X) + float.DegreesToRadians(Rng.Range(-half, half))
+        );
+        return center + new Vector2(cos, sin) * radius;
+    }
+
+    public static Bounds GetWorldBounds(this Camera cam) =>
+        new(cam.Transform.Position, cam.View.Size.ToVector3());
+
+    /// <summary>Where the centre of A must go for A to lie within B, on the map's plane.</summary>
+    public static Vector3 ClampToBounds(this Bounds boundsA, Bounds boundsB)
+    {
+        var (center, min, max) = (
+            boundsA.Center,
+            boundsB.Min + boundsA.Extents,
+            boundsB.Max - boundsA.Extents
+        );
+        return new(Maths.Clamp(center.X, min.X, max.X), Maths.Clamp(center.Y, min.Y, max.Y), center.Z);
+    }
+
+    public static bool IsPositive(this float value) => value > 0;
+
+    public static int GetSign(this float value) => MathF.Sign(value);
+
+    public static float RoundToNearest(this float value, float nearest) =>
+        MathF.Round(value / nearest) * nearest;
+}

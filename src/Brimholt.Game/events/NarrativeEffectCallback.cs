@@ -1,0 +1,3 @@
+namespace Tamberlyn.Events;
+
+public delegate void NarrativeEffectCallback(int value);

@@ -1,0 +1,5 @@
+public enum SelectMode
+{
+    Select = 0,
+    Build = 10,
+}

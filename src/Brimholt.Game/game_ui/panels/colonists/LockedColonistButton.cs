@@ -1,0 +1,26 @@
+public readonly record struct LockedColonistButtonData(float MoodRequired, bool IsFinal);
+
+/// <summary>The place of a colonist still to come, with the mood that brings it.</summary>
+public sealed class LockedColonistButton : Widget, IDataUI<LockedColonistButtonData>
+{
+    public Label UnlockText = null!;
+    public Image Crown = null!;
+
+    public void UpdateData(LockedColonistButtonData data)
+    {
+        UnlockText.Text = $"Get {data.MoodRequired}{InlineIcon.MOOD.Icon}";
+        Crown.Enabled = data.IsFinal;
+    }
+
+    protected override SceneObject Compose() =>
+        Layers(
+                Column(
+                        Icon("icons/crown", 30).Out(out Crown),
+                        Text(out UnlockText, Theme.SmallText).Bold().Centered()
+                    )
+                    .Gap(0)
+                    .Pad(10, 8)
+            )
+            .Framed(Theme.ShadedPaper)
+            .Size(Theme.ColonistSlot.X, Theme.ColonistSlot.Y);
+}

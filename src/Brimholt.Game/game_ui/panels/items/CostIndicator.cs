@@ -1,0 +1,29 @@
+/// <summary>The cost that floats over a construction while it is being placed.</summary>
+public sealed class CostIndicator : Widget, IDataUI<ConstructionData?>
+{
+    public LayoutGroup LayoutGroup = null!;
+    public Template CostItemPrefab = Template.Of<CostItem>();
+
+    private ListBinding<CostItemUIData> ListBinding = null!;
+    private ConstructionData? _data;
+
+    public void UpdateData(ConstructionData? Data)
+    {
+        _data = Data;
+        ListBinding.UpdateData(Data?.GetItemCraftCost().ConvertAll(line => line.ToCostItemUIData()) ?? []);
+    }
+
+    protected override SceneObject Compose() => Row().Out(out LayoutGroup).Framed(Theme.Paper).Pad(9, 8);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ListBinding = new(LayoutGroup, CostItemPrefab, DestroysEachFrame: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_data is not null)
+            UpdateData(_data);
+    }
+}

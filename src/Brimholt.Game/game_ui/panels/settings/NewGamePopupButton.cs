@@ -1,0 +1,6 @@
+/// <summary>Opens the choice of world types.</summary>
+public sealed class NewGamePopupButton : Component
+{
+    protected override void OnStarted() =>
+        Require<SmallButton>().SetListener(UIManager.Instance.MapPickPopup);
+}

@@ -1,0 +1,19 @@
+/// <summary>Asks once more before a colony is given up.</summary>
+public sealed class NewGameQuestion : Widget
+{
+    protected override SceneObject Compose() =>
+        Modal(
+            Card(
+                    Heading("Start a new game?").Centered(),
+                    Text("Your present colony will be gone for good.").Centered(),
+                    Row(
+                        TextButton("Keep my colony", Theme.Green)
+                            .With(new DestroyButton { Target = Owner })
+                            .Grow(),
+                        TextButton("Start over", Theme.Red).Small(out _).With(new NewGameButton()).Grow()
+                    )
+                )
+                .Gap(14)
+                .Width(460)
+        );
+}

@@ -1,0 +1,9 @@
+/// <summary>Asks for a number of decorations of one tier.</summary>
+public sealed class DecorationFurnitureGoal : FurnitureGoal
+{
+    public int DecorationTier;
+    public int DecorationAmount = 1;
+
+    public override int GetMoodFromRoom(Room room) =>
+        MoodAt(room.GetDecorationsOfTier(DecorationTier) / DecorationAmount);
+}

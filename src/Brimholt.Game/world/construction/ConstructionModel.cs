@@ -1,0 +1,36 @@
+/// <summary>Tints a construction's sprite, or its tile, by the state it is in.</summary>
+public sealed class ConstructionModel : Component
+{
+    public const int PlacingOrderInLayer = 100;
+    public const int DefaultOrderInLayer = 0;
+
+    private static readonly Color MarkedColor = new(1, 0.921569f, 0.0156863f);
+
+    public Color constructedColor = Color.White;
+    public Color invalidBuildColor = new(1, 0, 0);
+    public Color unplacedColor = new(1, 1, 1, 0.5f);
+    public Color unconstructedColor = new(1, 1, 1, 0.5f);
+
+    public Color UnplacedColor => unplacedColor;
+
+    public void SetOrderInLayer(int order) => GetComponent<SpriteRenderer>()?.SortingOrder = order;
+
+    public void UpdateModel(
+        bool isCompleted,
+        bool isMarkedForDestrcution,
+        bool isBuilding,
+        bool buildableCanBuild
+    )
+    {
+        GetComponent<TileMapBinding>()?.UpdateColor();
+        if (!TryGetComponent<SpriteRenderer>(out var sprite))
+            return;
+        var display = UIManager.Instance;
+        (sprite.Color, sprite.Material) =
+            isMarkedForDestrcution ? (MarkedColor, display.DefaultMaterial)
+            : isCompleted ? (constructedColor, display.DefaultMaterial)
+            : !isBuilding ? (unconstructedColor, display.DefaultMaterial)
+            : buildableCanBuild ? (unplacedColor, display.BlueprintMaterial)
+            : (invalidBuildColor, display.DefaultMaterial);
+    }
+}

@@ -1,0 +1,5 @@
+public enum TileChangeType
+{
+    ADD = 0,
+    REMOVE = 1,
+}

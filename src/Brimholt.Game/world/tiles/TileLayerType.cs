@@ -1,0 +1,5 @@
+public enum TileLayerType
+{
+    FLOOR = 1,
+    STRUCTURE = 2,
+}
