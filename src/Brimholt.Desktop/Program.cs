@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Tamberlyn;
+
+namespace Brimholt.Desktop;
+
+/// <summary>The command line, and what may go wrong before the first frame.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var command = new RootCommand("Brimholt, a colony-building game.") { dataDir };
+        command.SetAction(result => Run(result.GetRequiredValue(dataDir)));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+            return Fail($"{error.Message} Try --help.");
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Run(string dataDir)
+    {
+        try
+        {
+            Play(GameSetup.LoadContent(), DataFolder.Prepare(dataDir));
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ContentException)
+        {
+            return Fail(exception.Message);
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Fail("The display offers no OpenGL to draw with.");
+        }
+    }
+
+    private static void Play(ContentLibrary content, string folder)
+    {
+        using var log = DataFolder.OpenLog(folder);
+        using var quit = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+
+        var options = new AppOptions
+        {
+            Content = content,
+            Scenes = GameSetup.Scenes,
+            DataFolder = folder,
+            Seed = Random.Shared.Next(),
+        };
+        using var window = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
+        Log.Info($"Brimholt {App.Version} started.");
+        window.Run();
+        Log.Info("Quit.");
+
+        void QuitCleanly(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quit.Cancel();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"Brimholt: {message}");
+        return 1;
+    }
+}

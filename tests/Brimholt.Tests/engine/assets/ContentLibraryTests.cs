@@ -1,0 +1,89 @@
+namespace Brimholt.Tests;
+
+public sealed class ContentLibraryTests : TestApp
+{
+    private const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"/>""";
+
+    [Fact]
+    public void Templates_inherit_and_each_instance_gets_values_of_its_own()
+    {
+        Options = Options with
+        {
+            Content = Load(
+                """
+                Template:
+                  - id: lamp
+                    abstract: true
+                    components:
+                      Fixture: { Bulb: Top, Watts: [40], Shade: paper }
+                    children:
+                      Top: { position: [0, 1], components: { SpriteRenderer: { Sprite: bulb } } }
+                  - id: silk_lamp
+                    inherits: lamp
+                    components:
+                      Fixture: { Shade: silk }
+                Fabric:
+                  - { id: paper, Title: Paper }
+                  - { id: silk, inherits: paper }
+                """
+            ),
+        };
+        Start();
+        var template = Content.Load<Template>("Things/silk_lamp")!;
+        template.Instantiate().Require<Fixture>().Watts.Clear();
+
+        var lamp = template.Instantiate(new Vector3(5, 0, 0)).Require<Fixture>();
+
+        Assert.Same(Content.Get<Fabric>("silk"), lamp.Shade);
+        Assert.Equal("Paper", lamp.Shade!.Title);
+        Assert.Equal([40], lamp.Watts);
+        Assert.Equal(new Vector3(5, 1, 0), lamp.Bulb!.Transform.Position);
+        Assert.Null(Content.Find<Template>("lamp"));
+    }
+
+    [Theory]
+    [InlineData("Fabric:\n- id: a\n  Titel: A", ":3: unknown Fabric field \"Titel\" (nearest: \"Title\")")]
+    [InlineData("Fabric:\n- id: a\n  Title: A\n  Threads: many", ":4: expected a whole number")]
+    [InlineData("Fabric:\n- id: a", ":2: Fabric \"a\" needs a value for \"Title\"")]
+    [InlineData("Fabric:\n- { id: a, Title: A }\n- { id: a, Title: B }", ":3: duplicate id \"a\"")]
+    [InlineData(
+        "Fabric:\n- { id: a, inherits: b }\n- { id: b, inherits: a }",
+        ":3: inheritance cycle: a > b > a"
+    )]
+    [InlineData("Fabric:\n- { id: a, Title: 'A }", ":2: ")]
+    [InlineData(
+        "Template:\n- id: a\n  components:\n    Fixture: { Shade: wool }",
+        ":4: unknown Fabric \"wool\""
+    )]
+    [InlineData("Template:\n- id: a\n  components:\n    Fixture: { Bulb: Top }", ":4: no object at the path")]
+    [InlineData(
+        "Template:\n- id: a\n  components:\n    SpriteRenderer: { Sprite: blub }",
+        ":4: unknown Sprite \"blub\""
+    )]
+    public void A_fault_is_reported_with_its_file_and_line(string yaml, string expected) =>
+        Assert.StartsWith(
+            $"Things/all.yaml{expected}",
+            Assert.Throws<ContentException>(() => Load(yaml)).Faults[0]
+        );
+
+    private static ContentLibrary Load(string yaml)
+    {
+        using var folder = new TempFolder();
+        folder.Write("art/bulb.svg", Drawing);
+        folder.Write("Things/all.yaml", yaml);
+        return ContentLibrary.Load([folder.Path], typeof(Fabric).Assembly);
+    }
+
+    public sealed class Fabric : Asset
+    {
+        public string Title = null!;
+        public int Threads;
+    }
+
+    public sealed class Fixture : Component
+    {
+        public SpriteRenderer? Bulb;
+        public List<int> Watts = [];
+        public Fabric? Shade;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Brimholt.Tests;
+
+public sealed class SceneTests : TestApp
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_scene_is_created_whole_then_restored_then_started()
+    {
+        Start(() =>
+        {
+            Scene.Created += () => _calls.Add("restore");
+            return [Probed("a"), Probed("b")];
+        });
+        Step();
+
+        Assert.Equal("a created, b created, restore, a started, b started, a frame, b frame", Calls);
+    }
+
+    [Fact]
+    public void An_object_is_created_when_first_active_and_started_only_once()
+    {
+        var child = Probed("child");
+        var parent = new SceneObject("parent") { child };
+        parent.SetActive(false);
+        Start(() => [parent]);
+        Step();
+        Assert.Empty(_calls);
+
+        foreach (var active in new[] { true, false, true })
+        {
+            parent.SetActive(active);
+            Step();
+        }
+        Assert.Equal("child created, child started, child frame, child frame", Calls);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_children_and_routines()
+    {
+        var child = Probed("child");
+        var parent = new SceneObject("parent") { child };
+        Start(() => [parent]);
+        var probe = child.Require<Probe>();
+        var routine = probe.StartRoutine(After(Wait.Seconds(1)));
+
+        parent.Destroy();
+        Assert.True(probe.IsAlive());
+        Run(2);
+
+        Assert.False(probe.IsAlive());
+        Assert.True(routine.IsDone);
+        Assert.Empty(Scene.Roots);
+        Assert.Equal("child created, child started, child frame, child destroyed", Calls);
+    }
+
+    [Fact]
+    public void Routines_resume_when_their_wait_is_over()
+    {
+        Start(() => [new SceneObject("host")]);
+        var host = Scene.Find("host")!.Transform;
+        foreach (
+            var wait in new[]
+            {
+                Wait.Seconds(4.5f * Frame),
+                Wait.NextFrame,
+                Wait.Until(() => Time.FrameCount >= 3),
+            }
+        )
+            host.StartRoutine(After(wait));
+        Step(10);
+
+        Assert.Equal("resumed in 1, resumed in 3, resumed in 5", Calls);
+    }
+
+    [Fact]
+    public void A_reload_keeps_one_persistent_manager_and_tells_the_rest_why_they_go()
+    {
+        Start(() => [new SceneObject("keeper") { new Keeper() }, Probed("a")]);
+        var keeper = Keeper.Instance;
+
+        Scene.Load(SceneName);
+        Step();
+
+        Assert.Same(keeper, Assert.Single(Scene.FindAll<Keeper>()));
+        Assert.Equal("a created, a started, a frame, a unloaded, a created, a started", Calls);
+    }
+
+    [Fact]
+    public void A_fault_in_one_component_is_reported_and_the_frame_goes_on()
+    {
+        Options = Options with { StopOnFault = false };
+        Start(() => [new SceneObject("broken") { new Broken() }, Probed("a")]);
+        App.Faulted += fault => _calls.Add(fault.Message);
+        Step();
+
+        Assert.EndsWith("broken, a frame", Calls);
+    }
+
+    [Fact]
+    public void Changing_parent_keeps_the_place_in_the_world()
+    {
+        var parent = new SceneObject("parent").Transform;
+        (parent.Position, parent.Rotation, parent.LocalScale) = (new(1, 2, 0), Rotations.AboutZ(90), new(2));
+        var child = new SceneObject("child").Transform;
+        child.Position = new(1, 4, 0);
+
+        child.SetParent(parent);
+
+        Assert.True(Vector3.Distance(child.LocalPosition, Vector3.UnitX) < 1e-4f);
+        Assert.True(Vector2.Distance(child.ToWorld.Translation, new(1, 4)) < 1e-4f);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
+    }
+
+    private string Calls => string.Join(", ", _calls);
+
+    private SceneObject Probed(string name) => new(name) { new Probe(_calls) };
+
+    private IEnumerator<Wait> After(Wait wait)
+    {
+        yield return wait;
+        _calls.Add($"resumed in {Time.FrameCount}");
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnCreated() => calls.Add($"{Owner} created");
+
+        protected override void OnStarted() => calls.Add($"{Owner} started");
+
+        protected override void OnFrame() => calls.Add($"{Owner} frame");
+
+        protected override void OnDestroyed() =>
+            calls.Add($"{Owner} {(Scene.IsUnloading ? "unloaded" : "destroyed")}");
+    }
+
+    private sealed class Broken : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class Keeper : PersistentSingleton<Keeper>;
+}

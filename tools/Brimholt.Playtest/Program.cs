@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Brimholt.Playtest;
+
+var verbs = new RootCommand("Plays Brimholt without a person, to test, picture and time it.");
+verbs.Add(ShotsVerb.Command());
+
+return verbs.Parse(args).Invoke();
