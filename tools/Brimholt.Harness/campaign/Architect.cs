@@ -1,0 +1,142 @@
+namespace Brimholt.Harness;
+
+/// <summary>Decides what to build. Each turn it compares the map with what the colony should have, so a step that failed is taken again.</summary>
+internal sealed class Architect(Orders orders, SitePlan plan)
+{
+    /// <summary>Leaves the 16 open cells that the best furniture asks for.</summary>
+    private static readonly Vector2Int RoomSize = new(7, 6);
+    private static readonly Vector2Int FieldSize = new(4, 3);
+
+    /// <summary>What is kept in stock of each material.</summary>
+    private const int Reserve = 60;
+
+    private static readonly Project[] Projects =
+    [
+        new("bed_0", 1),
+        new("plot_wheat", 1),
+        new("bed_0", 2),
+        new("table_0", 2),
+        new("kitchen_0", 2),
+        new("bed_0", 3),
+        new("plot_pumpkin", 3),
+        new("bed_0", 4),
+        new("plot_wheat", 4),
+        new("bed_0", 5),
+        new("plot_hops", 5),
+        new("brewery_1", 5),
+        new("bar_1", 5),
+        new("bed_0", 6),
+        new("plot_grapes", 6),
+        new("bed_0", 7),
+        new("bed_0", 8),
+        new("bed_0", 9),
+    ];
+
+    private readonly Dictionary<int, Lot> _lots = [];
+
+    /// <summary>Whether the builder has its hands full. Plans beyond that would only tie up materials.</summary>
+    private static bool IsBusy => Survey.Constructions.Count(piece => !piece.IsCompleted()) > 3;
+
+    public void TakeTurn()
+    {
+        foreach (var material in (string[])["wood", "stone", "iron"])
+            Supply(Survey.Item(material));
+        foreach (var (index, project) in Projects.Index())
+        {
+            if (
+                project.Colonists <= Survey.Colonists.Count
+                && Survey.IsUnlocked(project.Piece)
+                && !Advance(index, project)
+            )
+                return;
+        }
+        if (!IsBusy && NextUpgrade() is { } piece)
+            orders.Upgrade(piece);
+    }
+
+    /// <summary>The humblest first, and one of each kind before a second.</summary>
+    private static Construction? NextUpgrade() =>
+        Survey
+            .Constructions.Where(piece =>
+                piece.IsCompleted()
+                && piece.data.upgrades is [var better, ..]
+                && Survey.IsUnlocked(better)
+                && Survey.CanAfford(better)
+            )
+            .OrderBy(piece => piece.data.Tier)
+            .ThenBy(piece => Construction.CountBuildsAndConstructions(piece.data.upgrades[0]))
+            .FirstOrDefault();
+
+    private void Supply(ItemData material)
+    {
+        if (Survey.IsUnlocked(material) && Survey.Spare(material) + Survey.Incoming(material) < Reserve)
+            orders.Gather(plan.WayToNearest(material));
+    }
+
+    /// <summary>True when nothing is left to order for it.</summary>
+    private bool Advance(int index, Project project)
+    {
+        if (!_lots.TryGetValue(index, out var lot))
+            _lots[index] = lot = plan.Reserve(
+                project.IsField ? FieldSize : RoomSize,
+                walled: !project.IsField
+            );
+        if (lot.Obstacles.Any())
+        {
+            orders.Gather(lot.Obstacles);
+            return false;
+        }
+        if (project.IsField)
+            return Sow(lot, project.Piece);
+
+        // By turns, so that a game uses all there is.
+        var (material, decoration) =
+            _lots.Count(other => other.Key < index && other.Value.IsWalled) % 2 == 0
+                ? ("wood", "plant_0")
+                : ("stone", "statue_0");
+        var inside = lot.Inside;
+        return Enclose(lot, material)
+            && Furnish(project.Piece, new(inside.Min.X + 1, inside.Max.Y - 1))
+            && Furnish(Survey.Definition(decoration), inside.Max);
+    }
+
+    private bool Sow(Lot field, ConstructionData plot)
+    {
+        var bare = field.Area.Cells.Count(cell => Survey.StructureAt(cell) is null);
+        if (bare > 0 && Survey.CanAfford(plot, bare))
+            orders.Mark($"menu_{plot.id}", field.Area);
+        return bare == 0;
+    }
+
+    private bool Enclose(Lot room, string material)
+    {
+        var door = Survey.Definition($"door_{material}");
+        var gaps = room.Area.Cells.Count(cell =>
+            room.Inside.Contains(cell) ? !Survey.HasFloor(cell) : Survey.StructureAt(cell) is null
+        );
+        if (gaps > 0)
+        {
+            // With something over for the door, or the builder would wall itself in.
+            if (IsBusy || !Survey.CanAfford(Survey.Definition($"wall_{material}"), gaps + 4))
+                return false;
+            orders.Mark($"menu_room_{material}", room.Area);
+        }
+        if (Survey.StructureAt(room.Gate) is not { CanBlockMovement: false })
+            orders.Place(door, room.Gate);
+        return true;
+    }
+
+    private bool Furnish(ConstructionData piece, Vector2Int cell)
+    {
+        if (Survey.StructureAt(cell) is null && Survey.CanAfford(piece))
+            orders.Place(piece, cell);
+        return Survey.StructureAt(cell) is not null;
+    }
+
+    /// <summary>A field of a crop, or a piece of furniture in a room of its own, wanted from a size of colony on.</summary>
+    private sealed record Project(string Id, int Colonists)
+    {
+        public ConstructionData Piece => Survey.Definition(Id);
+        public bool IsField => Piece.prefab!.GetComponent<Farm>() is not null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brimholt.Harness;
+
+/// <summary>What has happened in a campaign so far.</summary>
+public sealed class Chronicle
+{
+    private readonly HashSet<string> _used = [];
+    private int _living;
+
+    public bool Won { get; internal set; }
+    public float Days { get; internal set; }
+    public int Deaths { get; private set; }
+
+    /// <summary>For each colonist, the first included.</summary>
+    public List<float> ArrivalDays { get; } = [];
+
+    /// <summary>The constructions never finished, the items never in stock and the tutorial steps never completed.</summary>
+    public List<string> Unused()
+    {
+        var pieces = ConstructionData.GetAll().Where(piece => piece.craftable).Select(piece => piece.id);
+        var steps = Enum.GetValues<Tutorial>()
+            .Where(step => step != Tutorial.Invalid && !Survey.IsDone(step));
+        return
+        [
+            .. pieces.Concat(ItemData.GetAll().Select(item => item.id)).Except(_used),
+            .. steps.Select(step => step.ToString()),
+        ];
+    }
+
+    internal void Update()
+    {
+        _used.UnionWith(
+            Survey.Constructions.Where(piece => piece.IsCompleted()).Select(piece => piece.data.id)
+        );
+        _used.UnionWith(InventoryManager.Instance.Global.Data.items.Keys);
+
+        var living = Survey.Colonists.Count(colonist => !colonist.IsDead());
+        Deaths += Math.Max(_living - living, 0);
+        ArrivalDays.AddRange(Enumerable.Repeat(MathF.Round(Days, 1), Math.Max(living - _living, 0)));
+        _living = living;
+    }
+}

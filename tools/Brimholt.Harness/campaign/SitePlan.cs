@@ -1,0 +1,144 @@
+namespace Brimholt.Harness;
+
+/// <summary>Lays the colony out on any map: each lot goes where it is nearest to the stockpile and least work to clear.</summary>
+internal sealed class SitePlan
+{
+    /// <summary>In steps: what it is worth to walk round a tree or a rock.</summary>
+    private const int ClearingToll = 5;
+    private const int SharedWallBonus = 1;
+    private const int StepWeight = 3;
+
+    private readonly HashSet<Vector2Int> _lanes;
+    private readonly HashSet<Vector2Int> _taken;
+    private readonly HashSet<Vector2Int> _walls = [];
+    private readonly Vector2Int _hub;
+
+    public SitePlan(Area stockpile)
+    {
+        _taken = [.. stockpile.Cells];
+        _lanes = [.. stockpile.Grown(1).Cells.Except(_taken)];
+        _hub = stockpile.Min + Vector2Int.Down;
+    }
+
+    /// <summary>Nearer the edge, the view cannot be panned far enough to bring a cell out from under the display.</summary>
+    private static Area Usable =>
+        Area.Of(World.Instance.BuildRect.Min, World.Instance.BuildRect.Size).Grown(-2);
+
+    /// <summary>The clear spot with the most open ground within a short walk.</summary>
+    public static Area FindStockpileSite(Vector2Int size)
+    {
+        const int neighbourhood = 12;
+        var open = Usable.Cells.Where(cell => Survey.StructureAt(cell) is null).ToHashSet();
+        return Usable
+            .Cells.Select(cell => Area.Of(cell, size))
+            .Where(site => open.IsSupersetOf(site.Grown(1).Cells))
+            .OrderByDescending(site =>
+                site.Grown(neighbourhood).Cells.Count(open.Contains) - site.Center.Length()
+            )
+            .First(site =>
+                Gatherable
+                    .GetAll()
+                    .Count(node =>
+                        node.Owner.Tag == Tree.Tag && node.Interactable.IsReachableFrom(site.Min.ToVector3())
+                    ) > neighbourhood
+            );
+    }
+
+    public Lot Reserve(Vector2Int size, bool walled)
+    {
+        var routes = RoutesAvoiding(null);
+        var candidates =
+            from corner in Usable.Cells
+            let area = Area.Of(corner, size)
+            where Fits(area, walled)
+            let effort = area.Cells.Sum(cell => Effort(cell, walled && area.IsEdge(cell)))
+            from gate in GatesOf(area)
+            where !_walls.Contains(gate.Cell) && routes.CostTo(gate.Outside) is not null
+            orderby effort + StepWeight * routes.CostTo(gate.Outside)
+            select (area, gate);
+        foreach (var (area, gate) in candidates)
+        {
+            if (
+                RoutesAvoiding(area) is var around
+                && around.CostTo(gate.Outside) <= routes.CostTo(gate.Outside)
+            )
+                return Claim(new(area, walled, gate.Cell, around.WayTo(gate.Outside)));
+        }
+        throw new InvalidOperationException($"The map has no room left for a lot of {size}.");
+    }
+
+    /// <summary>The unmarked source of the item that is least work to get at, after whatever stands in the way to it.</summary>
+    public List<Gatherable> WayToNearest(ItemData item)
+    {
+        var routes = RoutesAvoiding(null);
+        var sources = Gatherable
+            .GetAll()
+            .Where(node => node.item == item && !node.IsMarkedForGather)
+            .Select(Survey.CellOf);
+        if (
+            sources
+                .Where(cell => routes.CostTo(cell) is not null)
+                .Cast<Vector2Int?>()
+                .MinBy(cell => routes.CostTo(cell!.Value))
+            is not { } nearest
+        )
+            return [];
+        return [.. routes.WayTo(nearest).Select(Survey.NodeAt).OfType<Gatherable>()];
+    }
+
+    private static bool IsImmovable(Vector2Int cell) =>
+        Survey.NodeAt(cell)?.item is { } item && !Survey.IsUnlocked(item);
+
+    /// <summary>In the middle of the south and north sides, then of the west and east.</summary>
+    private static (Vector2Int Cell, Vector2Int Outside)[] GatesOf(Area area)
+    {
+        var middle = Vector2Int.Round(area.Center);
+        return
+        [
+            Gate(new(middle.X, area.Min.Y), Vector2Int.Down),
+            Gate(new(middle.X, area.Max.Y), Vector2Int.Up),
+            Gate(new(area.Min.X, middle.Y), Vector2Int.Left),
+            Gate(new(area.Max.X, middle.Y), Vector2Int.Right),
+        ];
+
+        static (Vector2Int, Vector2Int) Gate(Vector2Int cell, Vector2Int outwards) => (cell, cell + outwards);
+    }
+
+    private bool Fits(Area area, bool walled) =>
+        Usable.Contains(area.Max)
+        && area.Cells.All(cell =>
+            !_lanes.Contains(cell)
+            && !IsImmovable(cell)
+            && (!_taken.Contains(cell) || (walled && area.IsEdge(cell) && _walls.Contains(cell)))
+            && (walled || !Survey.HasFloor(cell))
+        );
+
+    private int Effort(Vector2Int cell, bool isWall) =>
+        _walls.Contains(cell) ? -SharedWallBonus
+        : Survey.StructureAt(cell) is { } obstacle && !(isWall && obstacle.BoundsRooms) ? ClearingToll
+        : 0;
+
+    private Routes RoutesAvoiding(Area? newLot)
+    {
+        var usable = Usable;
+        return new(
+            _hub,
+            cell =>
+                !usable.Contains(cell)
+                || _taken.Contains(cell)
+                || newLot?.Contains(cell) == true
+                || IsImmovable(cell)
+                    ? null
+                : Survey.NodeAt(cell) is { IsMarkedForGather: false } ? ClearingToll
+                : 1
+        );
+    }
+
+    private Lot Claim(Lot lot)
+    {
+        _lanes.UnionWith(lot.Lane);
+        _taken.UnionWith(lot.Area.Cells);
+        _walls.UnionWith(lot.Area.Cells.Where(lot.IsWall));
+        return lot;
+    }
+}
