@@ -6,6 +6,9 @@ namespace Brimholt.Engine;
 /// </summary>
 public static class Rng
 {
+    /// <summary>Any number would do, but another would change what every seed gives, the opening world included.</summary>
+    private const ulong Stream = 392;
+
     public static ulong State { get; set; }
 
     /// <summary>Uniform, with both 0 and 1 included.</summary>
@@ -20,7 +23,7 @@ public static class Rng
         }
     }
 
-    public static void Seed(int seed) => State = (uint)seed;
+    public static void Seed(int seed) => State = Stream << 32 | (uint)seed;
 
     /// <summary>The upper bound is left out; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => (int)(min + (((long)max - min) * (Next() >> 1) >> 31));

@@ -10,7 +10,9 @@ public sealed class CostIndicator : Widget, IDataUI<ConstructionData?>
     public void UpdateData(ConstructionData? Data)
     {
         _data = Data;
-        ListBinding.UpdateData(Data?.GetItemCraftCost().ConvertAll(line => line.ToCostItemUIData()) ?? []);
+        var lines = Data?.GetItemCraftCost().ConvertAll(line => line.ToCostItemUIData()) ?? [];
+        ListBinding.UpdateData(lines);
+        LayoutGroup.Owner.SetActive(lines.Count > 0);
     }
 
     protected override SceneObject Compose() => Row().Out(out LayoutGroup).Framed(Theme.Paper).Pad(9, 8);
