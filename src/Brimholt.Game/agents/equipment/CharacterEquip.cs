@@ -63,9 +63,9 @@ public sealed partial class CharacterEquip : Component
     /// <summary>Everything it holds, equipment or not.</summary>
     public List<ItemSet> GetEquippedItems() => inventory.GetItems();
 
-    /// <summary>The default items, then the held equipment.</summary>
+    /// <summary>The default items, then the held equipment, each once.</summary>
     public List<ItemEquipData> GetItems() =>
-        [.. default_items, .. EquipData.items.Keys.Select(ItemEquipData.Get).OfType<ItemEquipData>()];
+        [.. default_items.Union(EquipData.items.Keys.Select(ItemEquipData.Get).OfType<ItemEquipData>())];
 
     public ItemEquipData? GetDefaultItem(GroupData? group) =>
         default_items.Find(item => item.HasGroup(group));

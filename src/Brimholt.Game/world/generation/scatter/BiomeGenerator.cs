@@ -122,10 +122,16 @@ public sealed class BiomeGenerator : Component
             Vector3.Distance(other.Position, p) > MathF.Max(density_dist, other.Radius + size)
         );
 
+    /// <summary>Whether a step of this size towards the nearest side of the zone's box leaves the zone.</summary>
     public bool IsNearEdge(Vector3 p, float size)
     {
-        var towardsEdge = ((zone.Bounds.ClosestPoint(p) - p) with { Y = 0 }).Normalized();
-        return size >= Negligible && !IsInsideZone(p + towardsEdge * size);
+        var offset = p - zone.Bounds.Center;
+        var margin = zone.Bounds.Extents - Vector3.Abs(offset);
+        var outwards =
+            margin.X <= margin.Z
+                ? Vector3.UnitX * MathF.CopySign(1, offset.X)
+                : Vector3.UnitZ * MathF.CopySign(1, offset.Z);
+        return size >= Negligible && !IsInsideZone(p + outwards * size);
     }
 
     protected override void OnCreated() => original_seed = seed;

@@ -1,0 +1,142 @@
+namespace Brimholt.Tests;
+
+public sealed class FightTests : ShowcaseTest
+{
+    private static CharacterAttack Attack => Guard.Character.Attack!;
+
+    [Fact]
+    public void AGuardWithASwordTradesBlowsWithAWolfAndBringsInItsLoot()
+    {
+        Showcase.Equip("sword");
+        var wolf = Showcase.Spawn<Destructible>("wolf", 6, 0);
+        var (blows, bites) = (0, 0);
+        Attack.onAttackHit += _ => blows++;
+        Guard.Character.Destructible!.onDamaged += () => bites++;
+
+        Game.RunUntil(wolf.IsDead, within: 30);
+        Assert.Equal(3, blows);
+        Assert.NotEqual(0, bites);
+
+        Game.RunUntil(() => Stock.CountItem(ItemOf("meat")) == 2, within: 30);
+        Guard.Interact(Assert.Single(Item.GetAll()).Interactable);
+        Game.RunUntil(() => Stock.CountItem(ItemOf("coin")) == 1, within: 30);
+        Assert.Empty(Item.GetAll());
+        Assert.Equal("sword", Attack.GetBestWeapon()?.id);
+    }
+
+    [Fact]
+    public void ABowKillsFromAfarAndSpendsAnArrowOnEachShot()
+    {
+        Showcase.Equip("bow");
+        Assert.Null(Attack.GetBestWeapon());
+        Showcase.Equip("arrow", 25);
+        var wolf = TameWolf(10, 2);
+
+        Game.RunUntil(wolf.IsDead, within: 30);
+        Assert.InRange(Vector3.Distance(Guard.Transform.Position, wolf.Transform.Position), 6, 7.2f);
+        Assert.Equal((7, 15), (Guard.Inventory.CountItem(ItemOf("arrow")), Stock.CountItem(ItemOf("arrow"))));
+    }
+
+    [Fact]
+    public void AmmunitionWithoutAShotOfItsOwnFliesAsTheWeaponsDoes()
+    {
+        Showcase.Equip("sling");
+        Showcase.Equip("dart");
+        var wolf = TameWolf(4, 0);
+
+        Game.RunUntil(() => wolf.HP < wolf.MaxHP, within: 10);
+        Assert.Equal((3 + 2, 0), (wolf.MaxHP - wolf.HP, Guard.Inventory.CountItem(ItemOf("dart"))));
+    }
+
+    [Fact]
+    public void ATowerShootsOnlyEnemiesInRangeAndOnlyWhileTheGameRuns()
+    {
+        StopScheduler();
+        Showcase.Spawn("tower", -1, 0);
+        var (inTheWay, near, far) = (
+            Showcase.Spawn<Destructible>("crate", 3, 0),
+            TameWolf(6, 0),
+            TameWolf(9, 0)
+        );
+
+        TheGame.Get().Pause();
+        Game.Run(5);
+        Assert.Equal(near.MaxHP, near.HP);
+
+        TheGame.Get().Unpause();
+        Game.Run(12);
+        Assert.Equal((true, far.MaxHP, inTheWay.MaxHP), (near.IsDead(), far.HP, inTheWay.HP));
+    }
+
+    [Fact]
+    public void AStrikeCaughtByAPauseLandsAndEndsAfterIt()
+    {
+        var crate = BeginStrike();
+        TheGame.Get().Pause();
+        Game.Run(3);
+        Assert.Equal(crate.MaxHP, crate.HP);
+
+        TheGame.Get().Unpause();
+        Game.RunUntil(() => !Attack.IsAttacking(), within: 1);
+        Assert.Equal(crate.MaxHP - Attack.attack_damage, crate.HP);
+    }
+
+    [Fact]
+    public void ACancelledStrikeDoesNoHarmAndFreesTheStriker()
+    {
+        var crate = BeginStrike();
+        Attack.CancelAttack();
+        Guard.MoveTo(new(-4, 0, 0));
+
+        Game.RunUntil(Guard.IsIdle, within: 5);
+        Assert.Equal(crate.MaxHP, crate.HP);
+    }
+
+    [Fact]
+    public void BonusesRaiseDamageWithEachTermRoundedToEven()
+    {
+        Guard.Character.SetTempBonusEffect(BonusType.AttackPercent, 0.5f, 1);
+        Guard.Character.SetTempBonusEffect(BonusType.AttackValue, 2.5f, 1);
+        Assert.Equal(8 + 2, Attack.GetAttackDamage(null));
+    }
+
+    [Theory]
+    [InlineData(EnemyBehavior.Aggressive, 3, false, true)]
+    [InlineData(EnemyBehavior.Aggressive, 9, false, false)]
+    [InlineData(EnemyBehavior.Defensive, 3, false, false)]
+    [InlineData(EnemyBehavior.Defensive, 3, true, true)]
+    public void AWolfAttacksWhatItNoticesOrWhatHurtsIt(
+        EnemyBehavior behavior,
+        float distance,
+        bool provoked,
+        bool attacks
+    )
+    {
+        StopScheduler();
+        var wolf = Showcase.Spawn<Enemy>("wolf", distance, 0);
+        (wolf.behavior, wolf.wander) = (behavior, WanderBehavior.None);
+        var bitten = false;
+        Guard.Character.Destructible!.onDamaged += () => bitten = true;
+        Game.Step();
+        if (provoked)
+            wolf.Require<Destructible>().TakeDamage(Guard.Character, 1);
+
+        Assert.Equal(attacks, Game.TryRunUntil(() => bitten, within: 8));
+    }
+
+    private static Destructible TameWolf(float x, float y)
+    {
+        var wolf = Showcase.Spawn("wolf", x, y);
+        wolf.Require<Enemy>().behavior = EnemyBehavior.None;
+        return wolf.Require<Destructible>();
+    }
+
+    private Destructible BeginStrike()
+    {
+        StopScheduler();
+        var crate = Showcase.Spawn<Destructible>("crate", 1, 0);
+        Guard.Interact(crate.Interactable);
+        Game.RunUntil(Attack.IsAttacking, within: 5);
+        return crate;
+    }
+}
