@@ -35,6 +35,12 @@ public sealed class ActionRecover : ActionBasic
         return false;
     }
 
+    public override void StartAction(Character character, Interactable target)
+    {
+        base.StartAction(character, target);
+        target.GetComponent<Bedding>()?.TuckIn(character);
+    }
+
     public override void UpdateAction(Character character, Interactable target)
     {
         foreach (var modifier in AttributeModifiers(character, target)!)
@@ -47,6 +53,7 @@ public sealed class ActionRecover : ActionBasic
     public override void StopAction(Character character, Interactable target)
     {
         base.StopAction(character, target);
+        target.GetComponent<Bedding>()?.TurnOut();
         if (
             DataOf(target)?.MoodModFromUse is { } afterUse
             && target.TryGetComponent<Furniture>(out var furniture)

@@ -1,6 +1,10 @@
 /// <summary>Shows a colonist's tool and swings it, faster with skill and with the game's speed.</summary>
 public sealed class ToolFX : Component
 {
+    /// <summary>Sprite units. Anything wider is an item's icon, such as a loaf, and is held smaller.</summary>
+    private const float ToolWidth = 48;
+    private const float HeldItemScale = 0.6f;
+
     public static readonly Vector2 DefaultSwingSpeedRange = new(0.153846f, 2.222222f);
     public static readonly Vector2 DefaultSkillSpeedLimits = new(0.75f, 5.33333f);
 
@@ -18,6 +22,7 @@ public sealed class ToolFX : Component
 
     private Vector3 _initialToolPosition;
     private Quaternion _initialToolRotation;
+    private Vector3 _initialToolScale;
 
     /// <summary>The share of a swing after which the tool strikes.</summary>
     private float _initialParticleDelay;
@@ -91,7 +96,9 @@ public sealed class ToolFX : Component
 
     public void ApplyActionFX(ActionFXData actionFXData)
     {
-        ToolSpriteRenderer.Sprite = actionFXData.GetToolSprite();
+        var held = ToolSpriteRenderer.Sprite = actionFXData.GetToolSprite();
+        ToolSpriteRenderer.Transform.LocalScale =
+            _initialToolScale * (held?.Size.X > ToolWidth ? HeldItemScale : 1);
         ResetToolTransform();
     }
 
@@ -120,6 +127,7 @@ public sealed class ToolFX : Component
     {
         var tool = ToolSpriteRenderer.Transform;
         (_initialToolPosition, _initialToolRotation) = (tool.LocalPosition, tool.LocalRotation);
+        _initialToolScale = tool.LocalScale;
         _swingParticles = ToolSwingFeedbacks.Get<ParticleEffect>();
         _initialParticleDelay = _swingParticles?.InitialDelay ?? 0;
         WantsFrames = false;
