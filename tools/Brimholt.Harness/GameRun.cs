@@ -111,6 +111,7 @@ public sealed class GameRun : IDisposable
             )
                 Errors.Add($"{entry.Message} {entry.Exception}".TrimEnd());
         };
+        UrlOpener.Launcher = static _ => { };
         App.Start(_options, _scene);
         Step();
     }

@@ -28,17 +28,29 @@ public static class Sight
 
     public static Element? Reachable(string name) => Controls(name).FirstOrDefault(IsReachable);
 
+    /// <summary>Every control that a tap on its middle would press.</summary>
+    public static List<Element> Reachables() =>
+        [
+            .. Elements()
+                .Where(element => element.GetComponent<IPointerHandler>() is not null && IsOnTop(element)),
+        ];
+
     public static bool IsReachable(Element control)
     {
         LayOut();
+        return IsOnTop(control);
+    }
+
+    /// <summary>Every text that spills out of its box, its card or the screen, or that shows a tag.</summary>
+    public static List<string> Flaws() => [.. Labels().Where(IsFlawed).Select(label => label.Text)];
+
+    private static bool IsOnTop(Element control)
+    {
         var point = control.ScreenRect.Center;
         return Screen.Area.Contains(point)
             && Canvas.Raycast(point) is [var top, ..]
             && top.Transform.IsWithin(control.Transform);
     }
-
-    /// <summary>Every text that spills out of its box, its card or the screen, or that shows a tag.</summary>
-    public static List<string> Flaws() => [.. Labels().Where(IsFlawed).Select(label => label.Text)];
 
     private static bool IsFlawed(Label label)
     {

@@ -3,6 +3,7 @@ using Brimholt.Playtest;
 
 var verbs = new RootCommand("Plays Brimholt without a person, to test, picture and time it.");
 verbs.Add(WinVerb.Command());
+verbs.Add(MonkeyVerb.Command());
 verbs.Add(ShotsVerb.Command());
 
 return verbs.Parse(args).Invoke();

@@ -1,0 +1,147 @@
+using System.Reflection;
+
+namespace Brimholt.Harness;
+
+/// <summary>What must hold between any two frames, whatever the player has done. Each throws a <see cref="CheckFailure"/>.</summary>
+public static class Checks
+{
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, FieldInfo[]> NumberFields = [];
+
+    public static void All()
+    {
+        GridsAndObjectsAgree();
+        OnlyTheHeldGhostExists();
+        NoStockIsNegative();
+        NoNumberIsNaN();
+    }
+
+    public static void Picture(DrawList picture)
+    {
+        foreach (ref readonly var command in picture.Commands)
+        {
+            if (
+                !float.IsFinite(
+                    command.ToScreen.GetDeterminant()
+                        + command.ToScreen.Translation.Length()
+                        + command.Color.A
+                )
+            )
+                throw new CheckFailure($"A {command.Kind} is drawn nowhere: {command.Sprite}{command.Text}");
+            if (command.Text.Span.Contains("NaN", StringComparison.Ordinal))
+                throw new CheckFailure($"The screen reads \"{command.Text}\"");
+        }
+    }
+
+    /// <summary>One line for each thing that a restart must bring back as it was.</summary>
+    public static List<string> Census() =>
+        [
+            .. PlacedTiles().Select(Describe),
+            .. Colonist.GetAll().Select(colonist => $"{nameof(Colonist)} {colonist.GetName()}"),
+            .. InventoryManager.Instance.Global.Data.items.Select(stock =>
+                $"{stock.Value} {stock.Key} in stock"
+            ),
+        ];
+
+    private static string Describe(GameTile tile) =>
+        tile.GetComponent<Construction>() is { } site
+            ? $"{tile}, built {site.IsCompleted()}, paid {site.HasPaidCost()}, condemned {site.MarkedForDestruction}"
+            : $"{tile}, marked {tile.CanCancel()}";
+
+    private static IEnumerable<GameTile> PlacedTiles() =>
+        Scene.FindAll<GameTile>().Where(tile => tile.GetComponent<Construction>()?.IsBuildMode() != true);
+
+    private static void GridsAndObjectsAgree()
+    {
+        var covered = 0;
+        foreach (var tile in PlacedTiles())
+        {
+            foreach (var cell in tile.ClosestPositions)
+            {
+                if (tile.Layer.GetTile(cell) is var held && held != tile.Owner)
+                    throw new CheckFailure(
+                        $"{tile} covers {cell}, where the grid holds {held?.Name ?? "nothing"}"
+                    );
+                covered++;
+            }
+        }
+        var filled = World.Instance.TileLayers.Sum(layer => layer.ObjectGrid.GetAllObjects().Count);
+        if (filled != covered)
+            throw new CheckFailure($"The grids have {filled} cells filled, but objects cover {covered}");
+
+        // The path grid may be a frame behind.
+        MoveDataLayer.Instance.UpdateQueuedPositions();
+        foreach (var cell in World.Instance.BuildRect.ToPositions(maxInclusive: false))
+        {
+            var blocked =
+                World.Instance.Structures.GetTile(cell)?.Require<GameTile>().BlockingMovement == true;
+            if (PathGrid.Main!.IsOpen(cell) == blocked)
+                throw new CheckFailure(
+                    $"The path grid has {cell} {(blocked ? "open" : "blocked")}, and it is not"
+                );
+        }
+    }
+
+    private static void OnlyTheHeldGhostExists()
+    {
+        var held = UIManager.Instance.CurrentBuildable?.Owner;
+        if (Construction.BuildingList.Find(site => site.IsBuildMode() && site.Owner != held) is { } stray)
+            throw new CheckFailure(
+                $"The ghost of {stray.Owner} is left on the map in {UIManager.Instance.State}"
+            );
+    }
+
+    private static void NoStockIsNegative()
+    {
+        foreach (var inventory in Inventory.GetAll())
+        {
+            foreach (var (item, quantity) in inventory.Data.items)
+            {
+                if (quantity < 0)
+                    throw new CheckFailure($"{inventory.Owner} holds {quantity} {item}");
+            }
+        }
+    }
+
+    private static void NoNumberIsNaN()
+    {
+        foreach (var component in Scene.FindAll<Component>(includeInactive: true))
+        {
+            foreach (var field in NumbersOf(component.GetType()))
+            {
+                if (IsNaN(field.GetValue(component)))
+                    throw new CheckFailure($"{field.Name} of {component} is NaN");
+            }
+        }
+        if (
+            Colonist.GetAll().Find(colonist => colonist.SData.attributes.Values.Any(float.IsNaN)) is
+            { } ailing
+        )
+            throw new CheckFailure($"A need of {ailing} is NaN");
+    }
+
+    private static bool IsNaN(object? number) =>
+        number switch
+        {
+            float value => float.IsNaN(value),
+            Vector2 vector => float.IsNaN(vector.Length()),
+            Vector3 vector => float.IsNaN(vector.Length()),
+            Quaternion rotation => float.IsNaN(rotation.Length()),
+            _ => false,
+        };
+
+    private static FieldInfo[] NumbersOf(Type? type)
+    {
+        if (type is null)
+            return [];
+        if (NumberFields.TryGetValue(type, out var known))
+            return known;
+        Type[] numbers = [typeof(float), typeof(Vector2), typeof(Vector3), typeof(Quaternion)];
+        return NumberFields[type] = [
+            .. type.GetFields(OwnFields).Where(field => numbers.Contains(field.FieldType)),
+            .. NumbersOf(type.BaseType),
+        ];
+    }
+}
