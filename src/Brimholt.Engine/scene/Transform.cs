@@ -40,18 +40,12 @@ public sealed class Transform : Component
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From local to world coordinates, flattened onto the map's plane.</summary>
-    public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
+    /// <remarks>Only at the end, or a child that turns back from its parent's edge-on turn would stay a line.</remarks>
+    public Matrix3x2 ToWorld =>
+        Flatten(TransformVector(Vector3.UnitX), TransformVector(Vector3.UnitY), Position);
 
     /// <summary>From local to the parent's coordinates, flattened likewise.</summary>
-    public Matrix3x2 ToParent
-    {
-        get
-        {
-            var right = LocalRotation.Rotate(Vector3.UnitX) * LocalScale.X;
-            var up = LocalRotation.Rotate(Vector3.UnitY) * LocalScale.Y;
-            return new(right.X, right.Y, up.X, up.Y, LocalPosition.X, LocalPosition.Y);
-        }
-    }
+    public Matrix3x2 ToParent => Flatten(InParent(Vector3.UnitX), InParent(Vector3.UnitY), LocalPosition);
 
     /// <summary>Its place among its parent's children; later ones draw over earlier ones in the interface.</summary>
     public int SiblingIndex
@@ -78,7 +72,7 @@ public sealed class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var point = LocalPosition + LocalRotation.Rotate(local * LocalScale);
+        var point = LocalPosition + InParent(local);
         return Parent is null ? point : Parent.TransformPoint(point);
     }
 
@@ -140,4 +134,12 @@ public sealed class Transform : Component
         RootEntry?.List!.Remove(RootEntry);
         RootEntry = null;
     }
+
+    private static Matrix3x2 Flatten(Vector3 right, Vector3 up, Vector3 origin) =>
+        new(right.X, right.Y, up.X, up.Y, origin.X, origin.Y);
+
+    private Vector3 InParent(Vector3 vector) => LocalRotation.Rotate(vector * LocalScale);
+
+    private Vector3 TransformVector(Vector3 local) =>
+        Parent?.TransformVector(InParent(local)) ?? InParent(local);
 }

@@ -48,6 +48,14 @@ public static class Showcase
     public static T Spawn<T>(string id, float x, float y)
         where T : class => Spawn(id, x, y).Require<T>();
 
+    /// <summary>A harvest zone, selected and open to one worker, as when the player has just placed it.</summary>
+    public static Zone PlaceZone(float x, float y)
+    {
+        var zone = Spawn("harvest_zone", x, y);
+        zone.Require<Buildable>().FinishBuild(alreadyOnGird: true, manuallyPlaced: true);
+        return zone.Require<Zone>();
+    }
+
     /// <summary>Hands the guard an item from the colony's stock, as its bag panel would.</summary>
     public static void Equip(string item, int quantity = 1)
     {

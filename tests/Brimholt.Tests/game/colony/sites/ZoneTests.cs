@@ -9,7 +9,7 @@ public sealed class ZoneTests : ShowcaseTest
         var crate = Showcase.Spawn<Destructible>("crate", 6, -2);
         var stack = Item.Create(ItemOf("coin"), new(7, 2, 0), 3);
         var before = Held();
-        var zone = PlaceZone();
+        var zone = Showcase.PlaceZone(6, -4);
         Game.Step();
         Assert.Equal((true, false), (boulder.Selectable.IsOutlined(), outside.Selectable.IsOutlined()));
 
@@ -34,7 +34,7 @@ public sealed class ZoneTests : ShowcaseTest
     public void ThePriorityItemComesFirstAndLapsesOnceNoneIsLeft()
     {
         var (near, wanted) = (Boulder("stone_boulder", 4), Showcase.Spawn<Gatherable>("carcass", 7, 0));
-        var zone = PlaceZone();
+        var zone = Showcase.PlaceZone(6, -4);
         zone.SetPriority(wanted.item);
 
         Game.RunUntil(() => !wanted.IsAlive(), within: 30);
@@ -44,11 +44,4 @@ public sealed class ZoneTests : ShowcaseTest
     }
 
     private static Gatherable Boulder(string id, float x) => Showcase.Spawn<Gatherable>(id, x, 1);
-
-    private static Zone PlaceZone()
-    {
-        var zone = Showcase.Spawn("harvest_zone", 6, -4);
-        zone.Require<Buildable>().FinishBuild(alreadyOnGird: true, manuallyPlaced: true);
-        return zone.Require<Zone>();
-    }
 }
