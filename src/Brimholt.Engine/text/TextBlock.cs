@@ -4,7 +4,9 @@ namespace Brimholt.Engine;
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.3f;
-    private const float IconSize = 1.15f;
+
+    /// <summary>Ems, with the air on both sides.</summary>
+    private const float IconWidth = 1.4f;
 
     private readonly List<TextRun> _runs = [];
     private (string Text, Font Font, float Size, float TagScale) _source;
@@ -42,7 +44,7 @@ internal sealed class TextBlock
         foreach (var run in _runs)
         {
             if (run.SpriteIndex is not null)
-                Pieces.Add(new(run, run.Size * IconSize));
+                Pieces.Add(new(run, run.Size * IconWidth));
             for (var rest = run.Text; rest.Length > 0; )
             {
                 var word = rest.Span.IndexOfAny(' ', '\n') is >= 0 and var end ? rest[..(end + 1)] : rest;

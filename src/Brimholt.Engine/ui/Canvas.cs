@@ -122,7 +122,7 @@ public sealed class Canvas : Renderer
         foreach (var graphic in element.Graphics)
         {
             if (graphic.Enabled)
-                graphic.Draw(brush, element.Rect);
+                graphic.Draw(brush, graphic is Label ? element.Inner : element.Rect);
         }
 
         var outerClip = brush.List.Clip;

@@ -20,6 +20,9 @@ public sealed class Element : Component
 
     /// <inheritdoc cref="Width"/>
     public float? Height;
+
+    /// <summary>Where text inside wraps at the latest.</summary>
+    public float MaxWidth = float.PositiveInfinity;
     public Vector2 Padding;
     public Align AlignX;
     public Align AlignY;
@@ -38,6 +41,9 @@ public sealed class Element : Component
 
     public Rect Rect { get; private set; }
 
+    /// <summary>Its box less the padding: the room for children and text.</summary>
+    public Rect Inner => new(Rect.Min + Padding, Rect.Size - 2 * Padding);
+
     /// <summary>The pixels it covered at the last layout, before any effect moved it.</summary>
     public Rect ScreenRect => Owner.GetComponentInParent<Canvas>()?.ToScreen(Rect) ?? default;
 
@@ -55,7 +61,8 @@ public sealed class Element : Component
     internal Vector2 Measure(Vector2 available)
     {
         Gather();
-        var inner = new Vector2(Width ?? available.X, Height ?? available.Y) - 2 * Padding;
+        var inner =
+            new Vector2(Width ?? MathF.Min(available.X, MaxWidth), Height ?? available.Y) - 2 * Padding;
         var content = Layout?.Measure(_children, inner) ?? Vector2.Zero;
         foreach (var child in _children)
         {
@@ -88,12 +95,11 @@ public sealed class Element : Component
         );
         Rect = new(x + Offset.X, y + Offset.Y, width, height);
 
-        var inner = new Rect(Rect.Min + Padding, Rect.Size - 2 * Padding);
-        Layout?.Arrange(_children, inner);
+        Layout?.Arrange(_children, Inner);
         foreach (var child in _children)
         {
             if (child.Floating || Layout is null)
-                child.Arrange(child.Floating ? Rect : inner);
+                child.Arrange(child.Floating ? Rect : Inner);
         }
     }
 

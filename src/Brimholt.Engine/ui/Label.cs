@@ -3,6 +3,9 @@ namespace Brimholt.Engine;
 /// <summary>Wrapped <see cref="RichText"/>, centred on the box's height.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>Ems.</summary>
+    private const float IconSize = 1.15f;
+
     public string Text = "";
     public float Size = 16;
     public bool Bold;
@@ -58,7 +61,7 @@ public sealed class Label : Graphic
             if (index < InlineSprites.Count && InlineSprites[index] is { } icon)
                 brush.Sprite(
                     icon,
-                    Rect.FromCenter(new(baseline.X + piece.Width / 2, middle), new(piece.Width)),
+                    Rect.FromCenter(new(baseline.X + piece.Width / 2, middle), new(run.Size * IconSize)),
                     Color.White
                 );
             return;

@@ -4,6 +4,8 @@ public class SmallButton : PipPanel, IDataUI<string?>
     public Label? LockText;
     public SceneObject? LockedFrame;
 
+    private SceneObject? _reason;
+
     public Button Button => Ensure<Button>();
 
     public static void BaseOnClick() => SoundManager.Click();
@@ -16,6 +18,7 @@ public class SmallButton : PipPanel, IDataUI<string?>
             Owner.Add(LockVeil());
         LockedFrame?.SetActive(Data is not null);
         LockText?.Text = Data ?? "";
+        _reason?.SetActive(!string.IsNullOrEmpty(Data));
     }
 
     /// <summary>Replaces whatever the button did before.</summary>
@@ -23,11 +26,11 @@ public class SmallButton : PipPanel, IDataUI<string?>
 
     private SceneObject LockVeil() =>
         Layers(
-                Row(Icon("icons/lock", 22), Text(out LockText, Theme.SmallText).Outlined())
-                    .Gap(4)
-                    .At(Align.Center, Align.Center)
+                Layers(Text(out LockText, Theme.SmallText).Bold().Pad(12, 0))
+                    .Framed(Theme.ShadedPaper)
+                    .Keep(out _reason),
+                Icon("icons/lock", 22).At(Align.End, Align.Center).Shift(-7, -2)
             )
-            .Framed(Theme.FadedInk.WithAlpha(0.9f))
             .Floating()
             .Keep(out LockedFrame);
 }

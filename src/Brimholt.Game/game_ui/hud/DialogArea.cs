@@ -61,7 +61,7 @@ public sealed class DialogArea : UIPanel, IDataUI<DialogUIData>
             .Gap(12)
             .Framed(Theme.Paper)
             .Pad(16, 12)
-            .Width(640);
+            .MaxWidth(660);
 
     protected override void OnCreated()
     {

@@ -1,7 +1,9 @@
 public sealed partial class UIManager
 {
-    /// <summary>The height of the rows along the top and the bottom, which panels keep clear of.</summary>
+    /// <summary>The height of the row along the top, which notices keep clear of.</summary>
     private const float BarHeight = 96;
+    private const float TopButtonSize = 52;
+    private const float PopupWidth = 104;
 
     public SceneObject GamplayCanvas = null!;
     public SceneObject BuildInfoConfirm = null!;
@@ -16,6 +18,8 @@ public sealed partial class UIManager
     public Transform ThoughtIconTarget = null!;
     public Transform ThoughtIconContainer = null!;
     public Transform InventoryPopupArea = null!;
+
+    private Label _instruction = null!;
 
     private static SceneObject Panel(SceneObject part, out UIPanel panel) =>
         part.With(panel = new UIPanel { InitialVisibily = false });
@@ -41,7 +45,7 @@ public sealed partial class UIManager
 
         static SceneObject Step(string name, string icon, Action choose) =>
             Pressable(name, Icon(icon, 30).Out(out Image image), Color.White, choose)
-                .Size(52, 52)
+                .Size(TopButtonSize, TopButtonSize)
                 .With(
                     new DepressableToggle
                     {
@@ -66,7 +70,7 @@ public sealed partial class UIManager
 
     private SceneObject Compose() =>
         Layers(
-            Layers(TopBar(), BottomBar(), Notices(), PanelFrame()).Pad(Theme.Margin),
+            Layers(TopBar(), BottomBar(), Middle()).Pad(Theme.Margin),
             Layers().Out(out ThoughtIconContainer),
             Panel(Modal(Victory()), out VictoryPopup),
             Layers().Keep(out GamplayCanvas),
@@ -80,7 +84,7 @@ public sealed partial class UIManager
                     .Out(out ThoughtIconTarget),
                 Hidden(new ColonistBar(), out RightInfo.Panel).Grow(),
                 Panel(Speeds(), out SpeedBar.Panel),
-                IconButton("Settings", "icons/settings", Theme.Paper, ViewSettingsState, 52)
+                IconButton("Settings", "icons/settings", Theme.Paper, ViewSettingsState, TopButtonSize)
             )
             .Across(Align.Start)
             .At(Align.Stretch, Align.Start);
@@ -119,17 +123,20 @@ public sealed partial class UIManager
     private SceneObject ConfirmAndCancel()
     {
         return Column(
-            Text(out BuildConfirmText, Theme.ButtonText).Outlined().Centered(),
-            Row(
-                    Large("Back", "icons/close", Theme.Red, OnClickBuildCancel)
-                        .Small(out _)
-                        .Keep(out BuildInfoCancel),
-                    Large("Confirm", "icons/check", Theme.Green, OnClickBuildConfirm)
-                        .With(new BuildConfirmButton())
-                        .Keep(out BuildInfoConfirm)
-                )
-                .Gap(16)
-        );
+                Text(out _instruction).Outlined().Centered(),
+                Text(out BuildConfirmText, Theme.ButtonText).Outlined().Tint(Theme.Gold).Centered(),
+                Row(
+                        Large("Back", "icons/close", Theme.Red, OnClickBuildCancel)
+                            .Small(out _)
+                            .Keep(out BuildInfoCancel),
+                        Large("Confirm", "icons/check", Theme.Green, OnClickBuildConfirm)
+                            .With(new BuildConfirmButton())
+                            .Keep(out BuildInfoConfirm)
+                    )
+                    .Gap(16)
+                    .At(Align.Center, Align.Center)
+            )
+            .Gap(4);
 
         static SceneObject Large(string text, string icon, Color color, Action onClick) =>
             Pressable(text, Row(Icon(icon, 32), Text(text, Theme.ButtonText).Bold()), color, onClick)
@@ -137,19 +144,28 @@ public sealed partial class UIManager
                 .Clicks();
     }
 
-    private SceneObject Notices() =>
-        Layers(
-                Column().Gap(2).At(Align.Start, Align.Start).Out(out InventoryPopupArea),
-                Part(DialogArea = new() { InitialVisibily = false }).At(Align.Center, Align.Start)
+    /// <summary>An open panel takes its room from the hint, so that it never covers it.</summary>
+    private SceneObject Middle() =>
+        Row(
+                Column().Gap(2).Width(PopupWidth).Shift(0, BarHeight).Out(out InventoryPopupArea),
+                Layers(
+                        Part(DialogArea = new() { InitialVisibily = false })
+                            .At(Align.Center, Align.Start)
+                            .Shift(0, BarHeight)
+                    )
+                    .Grow(),
+                Column(
+                    Layers().Height(TopButtonSize),
+                    Layers(
+                            Layers()
+                                .At(Align.End, Align.Start)
+                                .Keep(out InfoPanelManager.SelectionFrameContainer),
+                            Layers().Width(PopupWidth)
+                        )
+                        .Grow()
+                )
             )
-            .Pad(0, BarHeight);
-
-    private SceneObject PanelFrame() =>
-        Column(
-            Layers().Height(52),
-            Layers(Layers().At(Align.End, Align.Start).Keep(out InfoPanelManager.SelectionFrameContainer))
-                .Grow()
-        );
+            .Across(Align.Start);
 
     private SceneObject Victory() =>
         Card(

@@ -65,6 +65,7 @@ public sealed partial class UIManager
     {
         CurrentBuildable = buildable;
         _buildConfrimText = buildConfirmText;
+        _instruction.Text = "Click the map, or drag the plan, to move it.";
         StateMachine.ChangeState(UIState.BUILDING);
     }
 
@@ -78,10 +79,12 @@ public sealed partial class UIManager
         bool? canShowDialogs = null,
         Action<RectInt>? renderTiles = null,
         Action? clearTiles = null,
-        string? buildConfirmText = null
+        string? buildConfirmText = null,
+        string instruction = "Click two opposite corners."
     )
     {
         _buildConfrimText = buildConfirmText;
+        _instruction.Text = instruction;
         HighlightManager.Instance.RunPickStart(
             onMarkComplete,
             shouldHighlight,
@@ -192,6 +195,7 @@ public sealed partial class UIManager
             _buildConfrimText = null;
         BuildInfoConfirm.SetActive(config.ShowBuildConfirm);
         BuildConfirmText.Owner.SetActive(config.ShowBuildConfirm);
+        _instruction.Owner.SetActive(config.ShowBuildConfirm);
         BuildConfirmText.Text = _buildConfrimText ?? "";
         BuildInfoCancel.SetActive(config.ShowBuildCancel);
         BuildInfoCancel.GetComponent<SmallButton>()?.SetPipVisibility(false);

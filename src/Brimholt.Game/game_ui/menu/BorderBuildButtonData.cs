@@ -15,7 +15,8 @@ public sealed class BorderBuildButtonData : ButtonData
         UIManager.Instance.MarkAreaState(
             BuildRoom,
             renderTiles: mark => Preview(blueprints, mark),
-            clearTiles: blueprints.ClearAllTiles
+            clearTiles: blueprints.ClearAllTiles,
+            instruction: "Click two opposite corners. Then put a door in one of the walls."
         );
     }
 

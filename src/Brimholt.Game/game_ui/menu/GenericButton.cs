@@ -41,14 +41,14 @@ public class GenericButton : PipPanel, IDataUI<ButtonDisplayData>
 
     protected override SceneObject Compose() =>
         Layers(
-                Column(Icon(out icon, 48), Text(out Title, Theme.SmallText).Bold().Centered().Grow())
-                    .Gap(0)
-                    .Pad(3, 8),
-                Part(out LockedFrame)
+                Column(Icon(out icon, 52), Text(out Title, Theme.SmallText).Bold().Centered().Grow())
+                    .Gap(1)
+                    .Pad(7, 9),
+                Part(LockedFrame = new() { Stacked = true })
             )
             .With(Frame = new Image { Sprite = Face })
             .With(Button = new Button())
-            .Size(92, 100)
+            .Size(96, 110)
             .Keep(out PipContainer);
 
     protected virtual void OnPressed(ButtonData entry, string? lockedReason)

@@ -10,8 +10,11 @@ public sealed class LockedFrame : Widget, IDataUI<LockedFrameData>
 {
     public Sprite? LockedIcon;
     public Sprite? UnlockedIcon;
-    public Color UntieredFrameColor = Theme.Slate;
+    public Color UntieredFrameColor = Theme.Stone;
     public float Alpha = 0.67f;
+
+    /// <summary>Puts the lock over the reason, in the upper half, which leaves a button's title readable.</summary>
+    public bool Stacked;
     public Image LockImage = null!;
     public Image Frame = null!;
     public Label LockText = null!;
@@ -42,17 +45,17 @@ public sealed class LockedFrame : Widget, IDataUI<LockedFrameData>
         UnlockedIcon ??= Theme.Sprite("icons/unlock");
     }
 
-    protected override SceneObject Compose() =>
-        Layers(
-                Column(
-                        Icon(out LockImage, 30)
-                            .Plays(out PulseLockFeedback, new PulseEffect { Amount = 0.5f }, 0.3f)
-                            .Plays(out UnlockWiggleFeedback, new WiggleEffect(), 1.2f, loop: true),
-                        Text(out LockText, Theme.SmallText).Outlined().Centered()
-                    )
-                    .Gap(0)
-                    .Pad(4)
-                    .At(Align.Stretch, Align.Center)
-            )
-            .With(Frame = new Image { Sprite = Theme.Card });
+    protected override SceneObject Compose()
+    {
+        var padlock = Icon(out LockImage, Stacked ? 22 : 30)
+            .Plays(out PulseLockFeedback, new PulseEffect { Amount = 0.5f }, 0.3f)
+            .Plays(out UnlockWiggleFeedback, new WiggleEffect(), 1.2f, loop: true);
+        var content = Stacked
+            ? Column(padlock, Text(out LockText, Theme.SmallText).Outlined().Centered())
+                .Gap(-1)
+                .Pad(4, 5)
+                .At(Align.Stretch, Align.Start)
+            : Row(padlock, Text(out LockText).Outlined()).Pad(16, 0);
+        return Layers(content).With(Frame = new Image { Sprite = Theme.Card });
+    }
 }

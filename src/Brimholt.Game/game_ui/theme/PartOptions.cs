@@ -29,6 +29,8 @@ public static class PartOptions
 
         public SceneObject Width(float width) => part.Set<Element>(box => box.Width = width);
 
+        public SceneObject MaxWidth(float width) => part.Set<Element>(box => box.MaxWidth = width);
+
         public SceneObject Height(float height) => part.Set<Element>(box => box.Height = height);
 
         public SceneObject Pad(float x, float? y = null) =>

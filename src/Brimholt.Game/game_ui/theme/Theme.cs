@@ -28,7 +28,7 @@ public static class Theme
     public static readonly Color Red = Color.FromRgb(0xf2a08a);
     public static readonly Color DarkRed = Color.FromRgb(0xb0474a);
     public static readonly Color Blue = Color.FromRgb(0xcfe3f5);
-    public static readonly Color Slate = Color.FromRgb(0x4c4656);
+    public static readonly Color Stone = Color.FromRgb(0x9aa0ad);
 
     public static Sprite Sprite(string id) => Content.Get<Sprite>(id);
 

@@ -41,6 +41,7 @@ public sealed class ColonistButton : PipPanel, IDataUI<ColoinstButtonData>
                         Row(Text(out MoodText, Theme.SmallText).Bold(), Part(out DirectionPip))
                             .Gap(2)
                             .At(Align.Center, Align.Center)
+                            .Shift(8, 0)
                     )
                     .Gap(-1),
                 Theme.Paper,

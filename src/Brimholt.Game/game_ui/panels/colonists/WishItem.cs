@@ -23,7 +23,7 @@ public sealed class WishItem : Widget, IDataUI<WishItemUIData>
     public SceneObject Glow = null!;
     public Button UnlockColonistButton = null!;
     public List<Image> CrownImages = [];
-    public string LockedTextFormat = $"Next colonist: {{0}} {InlineIcon.MOOD} average";
+    public string LockedTextFormat = $"Next: {{0}} {InlineIcon.MOOD} average";
 
     private WishItemUIData _data = new(null);
 
@@ -52,22 +52,24 @@ public sealed class WishItem : Widget, IDataUI<WishItemUIData>
         FinalLockedColonistIcons = [Theme.Sprite("icons/crown"), Theme.Sprite("icons/tiara")];
         var crown = Icon(out var crownImage, 40).At(Align.End, Align.Center).Shift(-14, 0);
         CrownImages = [crownImage];
+        var invitation = Layers(Text("Invite", Theme.ButtonText).Bold().Centered())
+            .Framed(Theme.Green)
+            .Size(92, 46)
+            .At(Align.End, Align.Center)
+            .Shift(-10, 0)
+            .Always(new PulseEffect { Amount = 0.1f }, 0.9f);
         return Layers(
-            Layers()
-                .With(new Image { Sprite = Theme.Patch, Color = Theme.Gold })
-                .Always(new PulseEffect { Amount = 0.05f }, 0.9f)
-                .Keep(out Glow),
             Inset(
                     Row(
                         Part(out ColonistIcon).With(ColonistInfoButton = new Button()),
-                        Column(Text(out MoodText).Bold().Centered(), Part(out DirectionPip)).Gap(0).Width(32),
+                        Row(Text(out MoodText).Bold(), Part(out DirectionPip)).Gap(0).Width(46),
                         Text(out WishText, Theme.SmallText).Grow(),
                         IconButton("Track", "icons/track", Theme.Gold, size: 44).Small(out TrackButton)
                     )
                 )
                 .Keep(out Content),
-            Layers(Part(out LockedFrame), crown)
-                .Height(70)
+            Layers(Part(out LockedFrame), crown, invitation.Keep(out Glow))
+                .Height(64)
                 .With(UnlockColonistButton = new Button())
                 .Named("Invite")
         );

@@ -35,18 +35,17 @@ public sealed class RecipieItem : Widget, IDataUI<Recipie>
 
     protected override SceneObject Compose()
     {
-        var ingredients = Row(Several<InventoryItem>(out var slots, 3)).Gap(6);
+        var ingredients = Column(Several<InventoryItem>(out var slots, 3)).Gap(4);
         ProductItems = [.. slots];
         return Layers(
             Inset(
-                    Row(
-                        ingredients.Grow(),
-                        Icon("icons/arrow_right", 20),
-                        Part(out ProductItem),
-                        Checkbox(out EnabledToggle)
-                    )
+                Row(
+                    ingredients.Grow(),
+                    Icon("icons/arrow_right", 20),
+                    Part(out ProductItem).Width(136),
+                    Checkbox(out EnabledToggle)
                 )
-                .Height(66),
+            ),
             Part(out lockedFrame)
         );
     }

@@ -57,7 +57,7 @@ public sealed class UpgradeInfo : UIPanel, IDataUI<Construction>
                 Text(out EffectText, Theme.SmallText),
                 Row(
                     Wrap().Out(out CostGroup).Grow(),
-                    TextButton("Upgrade", Theme.Green).Width(150).Small(out UpgradeButton)
+                    TextButton("Upgrade", Theme.Green).Width(156).Small(out UpgradeButton)
                 )
             )
         );

@@ -4,14 +4,17 @@ public sealed class InventoryBar : UIPanel, IDataUI<IReadOnlyCollection<ItemUIDa
     public bool IsGlobalInventory;
     public Inventory? Inventory;
     public LayoutGroup Group = null!;
-    public Template InventoryItemPrefab = Template.Of<InventoryItem>();
+    public Template InventoryItemPrefab = new(
+        nameof(InventoryItem),
+        () => Part(new InventoryItem()).Width(140)
+    );
 
     private ListBinding<ItemUIData> ListBinding = null!;
 
     public void UpdateData(IReadOnlyCollection<ItemUIData> Data) => ListBinding.UpdateData(Data);
 
     protected override SceneObject Compose() =>
-        Card(Header(Heading("Stock"), BackToMap()), Wrap().Gap(16).Out(out Group)).Width(620);
+        Card(Header(Heading("Stock"), BackToMap()), Wrap().Gap(10).Out(out Group)).Width(630);
 
     protected override void OnCreated()
     {

@@ -33,7 +33,7 @@ public sealed class AssignmentItem : Widget, IDataUI<Colonist>
                     Row(Icon(out ColonistImage, 38), Text(out NameText).Bold().Width(76)).Gap(2),
                     Color.White
                 )
-                .Size(NameWidth, 54)
+                .Size(NameWidth, 50)
                 .Small(out ColonistButton),
             Row().Out(out TaskToggleGroup)
         );
