@@ -88,9 +88,7 @@ public sealed class PointerRouter : SceneSingleton<PointerRouter>
         Send(_pressed, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
 
         // A list refilled since the press has put a new button in the old one's place.
-        var isSame =
-            released == _pressed
-            || (_pressed is not null && !_pressed.IsAlive() && released?.Rect == _pressed.Rect);
+        var isSame = released?.Rect == _pressed?.Rect;
         if (isSame && !(_scrolled is not null && finger.HasDragged))
             Send(released, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
     }

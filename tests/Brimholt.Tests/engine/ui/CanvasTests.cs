@@ -52,7 +52,11 @@ public sealed class CanvasTests : TestApp
     public void A_long_list_takes_the_wheel_and_a_drag_on_it_presses_nothing()
     {
         _root.Add(
-            Column(Scroll(Column([.. Enumerable.Range(0, 10).Select(Item)]).Gap(0)))
+            Column(
+                    Layers(Column([.. Enumerable.Range(0, 10).Select(Item)]).Gap(0))
+                        .With(new ScrollView())
+                        .Grow()
+                )
                 .Height(100)
                 .At(Align.Start, Align.Start)
         );
