@@ -220,6 +220,11 @@ public sealed class ColonistMood : SlowUpdater, ISave, IBeforeSave, IAfterRestor
                 _leaving.Add(entry.mod);
         }
         foreach (var expired in _leaving)
+        {
             RemoveMod(expired);
+            // Nothing is left to be bettered, so the wish would keep out all others for good.
+            if (_colonist.Wish.Wish?.moodMod == expired)
+                _colonist.Wish.FufillWish(successful: false);
+        }
     }
 }

@@ -4,6 +4,20 @@ public sealed class LockManager : SceneSingleton<LockManager>
     /// <summary>The one entry that works before the stockpile is placed.</summary>
     public ButtonData? StockpileButton;
 
+    public enum LockState
+    {
+        DEFAULT = 0,
+        STOCKPILE_TUTORIAL = 1,
+    }
+
+    public readonly record struct LockedReason(string Reason, bool IsLocked);
+
+    /// <summary>How a world begins. The locks themselves go by the tutorial's steps.</summary>
+    public StateMachine<LockState> StateMachine { get; } = new(LockState.STOCKPILE_TUTORIAL);
+
+    public List<FolderButtonData> FolderButtons =>
+        field ??= Content.LoadAll<FolderButtonData>(TheData.load_folder);
+
     /// <summary>Whether that colonist or, without one, anybody has the level that the tier needs.</summary>
     public static bool HasLevelRequirement(SkillType? skill, int tierValue, Colonist? specificColonist = null)
     {
