@@ -5,5 +5,6 @@ var verbs = new RootCommand("Plays Brimholt without a person, to test, picture a
 verbs.Add(WinVerb.Command());
 verbs.Add(MonkeyVerb.Command());
 verbs.Add(ShotsVerb.Command());
+verbs.Add(ResaveVerb.Command());
 
 return verbs.Parse(args).Invoke();

@@ -19,11 +19,15 @@ public sealed class SceneObject : SceneEntity, IEnumerable<Component>
         _components.Add(Transform);
     }
 
-    public string Name { get; set; }
+    [Saved("name")]
+public string Name { get; set; }
+
+[Saved("tag")]
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31, for the masks of ray casts.</summary>
-    public int Layer { get; set; }
+    [Saved("layer")]
+public int Layer { get; set; }
 
     public Transform Transform { get; }
 
@@ -164,7 +168,10 @@ public sealed class SceneObject : SceneEntity, IEnumerable<Component>
         }
     }
 
-    private bool ShouldBeActive => ActiveSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+    [Saved("active")]
+private bool SavedActive { get => ActiveSelf; set => SetActive(value); }
+
+private bool ShouldBeActive => ActiveSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
 
     private static void ForEachComponent(List<SceneObject> objects, Action<Component> visit)
     {

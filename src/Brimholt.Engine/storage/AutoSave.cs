@@ -6,9 +6,8 @@ public class AutoSave : Component
     /// <summary>By type name.</summary>
     public List<string> Components = [];
 
-    /// <summary>Objects of a lower priority are restored first.</summary>
+    /// <summary>The records of objects of a lower priority are read first.</summary>
     public int Priority;
 
-    protected internal virtual bool Saves(Component component) =>
-        Components.Contains(component.GetType().Name);
+    internal IEnumerable<Component> Chosen() => Owner.Components.Where(component => component is Transform || Components.Contains(component.GetType().Name));
 }

@@ -54,7 +54,6 @@ public sealed class AutoSaveManager : SceneSingleton<AutoSaveManager>
             .Where(member => !member.IsDoomed && (member.Template is not null || _paths.ContainsKey(member)))
             .Select(member => member.GetComponent<AutoSave>())
             .OfType<AutoSave>()
-            .OrderBy(entry => entry.Priority)
             .ToList();
         var ids = saved.Index().ToDictionary(pair => pair.Item.Owner, pair => pair.Index + 1);
         var writer = new RecordWriter(
@@ -72,12 +71,9 @@ public sealed class AutoSaveManager : SceneSingleton<AutoSaveManager>
                 writer.Write("path", path);
             else
                 writer.Write("template", owner.Template);
-            writer.Write("active", owner.ActiveSelf);
-            foreach (
-                var component in owner.Components.Where(component =>
-                    component is Transform || entry.Saves(component)
-                )
-            )
+            if (entry.Priority != 0) writer.Write("priority", entry.Priority);
+writer.WriteMembers(owner);
+foreach (var component in entry.Chosen())
             {
                 (component as IBeforeSave)?.OnBeforeSave();
                 json.WritePropertyName(component.GetType().Name);
@@ -101,9 +97,8 @@ public sealed class AutoSaveManager : SceneSingleton<AutoSaveManager>
             var byPath = _paths
                 .DistinctBy(pair => pair.Value)
                 .ToDictionary(pair => pair.Value, pair => pair.Key);
-            new WorldRestorer(byPath).Restore(
-                file.Find(Key) ?? throw new InvalidDataException("It holds no world.")
-            );
+            var entries = file.Find(Key) ?? throw new InvalidDataException("It holds no world.");
+if (!new WorldRestorer(byPath).Restore(entries)) file.KeepCopy();
         }
         catch (Exception error)
         {

@@ -9,24 +9,22 @@ namespace Brimholt.Engine;
 /// <param name="resolve">The scene object that a reference stands for, if it still exists.</param>
 internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = null)
 {
-    /// <returns>Null also for a reference that leads nowhere.</returns>
+    /// <summary>The ids asked for that the content no longer has.</summary>
+    public HashSet<string> MissingAssets { get; } = [];
+
+    /// <param name="current">A nested record is read into this, so that it too keeps what the file lacks.</param>
+    /// <returns>Null also for a reference to something that is gone, and for a record that needs one.</returns>
     /// <exception cref="InvalidDataException">When the value is not of that type.</exception>
-    public object? Read(JsonElement value, Type type)
+    public object? Read(JsonElement value, Type type, object? current = null)
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (value.ValueKind == JsonValueKind.Null && (underlying is not null || !type.IsValueType))
             return null;
         try
         {
-            return ReadPresent(value, underlying ?? type);
+            return ReadPresent(value, underlying ?? type, current);
         }
-        catch (Exception error)
-            when (error
-                    is InvalidOperationException
-                        or FormatException
-                        or OverflowException
-                        or ArgumentException
-            )
+        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             throw new InvalidDataException($"A {type.Name} was expected.", error);
         }
@@ -39,13 +37,13 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         var isWhole = true;
         foreach (var member in SavedMember.Of(record.GetType()))
         {
-            if (!properties.TryGetProperty(member.Name, out var written))
-                continue;
-            var value = Read(written, member.Type);
-            if (value is not null || !member.IsRequired)
+            var current = member.Get(record);
+            var isWritten = properties.TryGetProperty(member.Name, out var written);
+            var value = isWritten ? Read(written, member.Type, current) : null;
+            if (value is not null || (isWritten && !member.IsRequired))
                 member.Set(record, value);
-            else
-                isWhole &= member.Get(record) is not null;
+            else if (member.IsRequired)
+                isWhole &= current is not null;
         }
         return isWhole;
     }
@@ -58,17 +56,14 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     }
 
     private static float ReadFloat(JsonElement value) =>
-        value.ValueKind != JsonValueKind.String
-            ? (
-                value.GetSingle() is var number && float.IsFinite(number)
-                    ? number
-                    : throw new OverflowException()
-            )
+        value.ValueKind != JsonValueKind.String ? (value.GetSingle() is var number && float.IsFinite(number) ? number : throw new OverflowException())
         : value.ValueEquals("Infinity") ? float.PositiveInfinity
         : value.ValueEquals("-Infinity") ? float.NegativeInfinity
         : throw new FormatException();
 
-    private object? ReadPresent(JsonElement value, Type type)
+    private static object Blank(Type type) => type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
+
+    private object? ReadPresent(JsonElement value, Type type, object? current)
     {
         if (type == typeof(bool))
             return value.GetBoolean();
@@ -81,46 +76,45 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         if (type == typeof(string) || type.IsEnum)
             return FromText(value.GetString() ?? "", type);
         if (type.IsAssignableTo(typeof(Asset)))
-            return Content.Library.Find(type, value.GetString()!);
+            return FindAsset(value.GetString()!, type);
         if (type.IsAssignableTo(typeof(SceneEntity)))
-            return resolve?.Invoke(value) is not { } owner ? null
-                : type == typeof(SceneObject) ? owner
-                : owner.FirstOrDefault(type.IsInstanceOfType);
-
-        var made =
-            type.GetConstructor(
-                    System.Reflection.BindingFlags.Instance
-                        | System.Reflection.BindingFlags.Public
-                        | System.Reflection.BindingFlags.NonPublic,
-                    []
-                )
-                ?.Invoke([])
-            ?? RuntimeHelpers.GetUninitializedObject(type);
-        if (made is IDictionary table)
-            FillTable(table, value, type.GenericTypeArguments);
-        else if (made is IEnumerable)
-            FillCollection(made, value, type.GenericTypeArguments[0]);
-        else if (!Fill(made, value))
-            return null;
-        return made;
+            return resolve?.Invoke(value) is not { } owner ? null : type == typeof(SceneObject) ? owner : owner.First(type.IsInstanceOfType);
+        if (type.IsAssignableTo(typeof(IDictionary)))
+            return ReadTable(value, type);
+        if (type.IsAssignableTo(typeof(IEnumerable)))
+            return ReadCollection(value, type);
+        var record = current ?? Blank(type);
+        return Fill(record, value) ? record : null;
     }
 
-    private void FillTable(IDictionary table, JsonElement value, Type[] types)
+    private Asset? FindAsset(string id, Type type)
     {
+        var asset = Content.Library.Find(type, id);
+        if (asset is null)
+            MissingAssets.Add(id);
+        return asset;
+    }
+
+    private IDictionary ReadTable(JsonElement value, Type type)
+    {
+        var (table, types) = ((IDictionary)Blank(type), type.GenericTypeArguments);
         foreach (var pair in value.EnumerateObject())
         {
             if (Read(pair.Value, types[1]) is { } item)
                 table[FromText(pair.Name, types[0])] = item;
         }
+        return table;
     }
 
-    private void FillCollection(object collection, JsonElement value, Type itemType)
+    private object ReadCollection(JsonElement value, Type type)
     {
+        var (collection, itemType) = (Blank(type), type.GenericTypeArguments[0]);
         var add = typeof(ICollection<>).MakeGenericType(itemType).GetMethod("Add")!;
         foreach (var written in value.EnumerateArray())
         {
             if (Read(written, itemType) is { } item)
                 add.Invoke(collection, [item]);
         }
+        return collection;
     }
 }

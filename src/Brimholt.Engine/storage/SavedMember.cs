@@ -3,18 +3,20 @@ using System.Reflection;
 namespace Brimholt.Engine;
 
 /// <summary>One named property of a type's record.</summary>
+/// <param name="IsRequired">Whether its owner cannot do without a value.</param>
 internal sealed record SavedMember(
     string Name,
     Type Type,
     Func<object, object?> Get,
     Action<object, object?> Set,
-    MemberInfo Source
+    bool IsRequired
 )
 {
     private const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, SavedMember[]> ByType = [];
+    private static readonly NullabilityInfoContext Nullability = new();
 
     /// <summary>Types that cannot carry the attribute themselves: the name in the file, then the member's.</summary>
     private static readonly Dictionary<Type, (string Name, string Member)[]> Foreign = new()
@@ -23,14 +25,6 @@ internal sealed record SavedMember(
         [typeof(Vector3)] = [("x", "X"), ("y", "Y"), ("z", "Z")],
         [typeof(Quaternion)] = [("x", "X"), ("y", "Y"), ("z", "Z"), ("w", "W")],
     };
-
-    /// <summary>Whether its owner cannot do without a value.</summary>
-    public bool IsRequired =>
-        (
-            Source is FieldInfo source
-                ? new NullabilityInfoContext().Create(source)
-                : new NullabilityInfoContext().Create((PropertyInfo)Source)
-        ).ReadState == NullabilityState.NotNull;
 
     /// <summary>A base type's members come first.</summary>
     public static SavedMember[] Of(Type type) =>
@@ -51,8 +45,8 @@ internal sealed record SavedMember(
     private static SavedMember From(MemberInfo member, string name) =>
         member switch
         {
-            FieldInfo info => new(name, info.FieldType, info.GetValue, info.SetValue, info),
-            PropertyInfo info => new(name, info.PropertyType, info.GetValue, info.SetValue, info),
+            FieldInfo info => new(name, info.FieldType, info.GetValue, info.SetValue, Nullability.Create(info).ReadState == NullabilityState.NotNull),
+            PropertyInfo info => new(name, info.PropertyType, info.GetValue, info.SetValue, Nullability.Create(info).ReadState == NullabilityState.NotNull),
             _ => throw new ArgumentException("Only fields and properties are saved.", nameof(member)),
         };
 }

@@ -2,63 +2,72 @@ using System.Text.Json;
 
 namespace Brimholt.Engine;
 
-/// <summary>One pass of reading saved objects back into a scene that has not started yet.</summary>
-internal sealed class WorldRestorer(Dictionary<string, SceneObject> sceneObjects)
+/// <summary>One pass of reading saved objects back into a scene that has not started yet. When it throws, the scene is unusable.</summary>
+internal sealed class WorldRestorer
 {
-    private readonly OrderedDictionary<int, (SceneObject Object, JsonElement Entry)> _restored = [];
+    private readonly Dictionary<string, SceneObject> _sceneObjects;
+    private readonly RecordReader _reader;
 
-    public void Restore(JsonElement entries)
+    /// <summary>Without an object where its template, or its place in the scene, is gone.</summary>
+    private readonly OrderedDictionary<int, (SceneObject? Object, JsonElement Entry)> _saved = [];
+    private readonly HashSet<string> _lost = [];
+
+    public WorldRestorer(Dictionary<string, SceneObject> sceneObjects) => (_sceneObjects, _reader) = (sceneObjects, new(Resolve));
+
+    /// <returns>False when something was left out because what it needs no longer exists.</returns>
+    public bool Restore(JsonElement entries)
     {
         // Every object exists before any record is read, so references may point anywhere.
         foreach (var entry in entries.EnumerateArray())
-        {
-            if (FindOrCreate(entry) is { } found)
-                _restored.Add(entry.GetProperty("id").GetInt32(), (found, entry));
-        }
+            _saved.Add(entry.GetProperty("id").GetInt32(), (FindOrCreate(entry), entry));
+        var inOrder = _saved.Values.OrderBy(saved => saved.Entry.TryGetProperty("priority", out var priority) ? priority.GetInt32() : 0).ToList();
+        // Again after any object is dropped, so that no record is left pointing at it.
+        while (inOrder.RemoveAll(saved => saved.Object is { } target && !TryFill(target, saved.Entry)) > 0) { }
+        foreach (var listener in Scene.FindAll<AutoSave>(includeInactive: true).SelectMany(save => save.Chosen()).OfType<IAfterRestore>().ToList())
+            listener.OnRestored();
 
-        var reader = new RecordReader(Resolve);
-        var listeners = new List<IAfterRestore>();
-        foreach (var (target, entry) in _restored.Values)
-        {
-            var recorded = target
-                .Where(component => entry.TryGetProperty(component.GetType().Name, out _))
-                .ToList();
-            if (
-                recorded.TrueForAll(component =>
-                    reader.Fill(component, entry.GetProperty(component.GetType().Name))
-                )
-            )
-                listeners.AddRange(recorded.OfType<IAfterRestore>());
-            else
-                Drop(target);
-        }
-        listeners.ForEach(listener => listener.OnRestored());
-        foreach (var (target, entry) in _restored.Values)
-            target.SetActive(!entry.TryGetProperty("active", out var active) || active.GetBoolean());
-    }
-
-    private static void Drop(SceneObject target)
-    {
-        Log.Warning($"{target.Name} is dropped from the save: something it needs no longer exists.");
-        target.DestroyNow();
+        _lost.UnionWith(_reader.MissingAssets);
+        if (_lost.Count > 0)
+            Log.Warning($"These no longer exist, and what needs them is left out of the world: {string.Join(", ", _lost)}");
+        return _lost.Count == 0;
     }
 
     private SceneObject? FindOrCreate(JsonElement entry)
     {
         if (entry.TryGetProperty("path", out var path))
             return Resolve(path);
-        var id = entry.GetProperty("template").GetString() ?? "";
-        if (Content.Find<Template>(id)?.Build() is not { } made)
-        {
-            Log.Warning($"A saved \"{id}\" is dropped: there is no such template any more.");
+        if (_reader.Read(entry.GetProperty("template"), typeof(Template)) is not Template template)
             return null;
-        }
+        // It must stand in its place when its creation hooks run. Its parent may not exist yet.
+        var made = template.Build();
         new RecordReader().Fill(made.Transform, entry.GetProperty(nameof(Transform)));
         return Scene.Spawn(made);
     }
 
-    private SceneObject? Resolve(JsonElement reference) =>
-        reference.ValueKind == JsonValueKind.String
-            ? sceneObjects.GetValueOrDefault(reference.GetString()!)
-            : _restored.GetValueOrDefault(reference.GetInt32()).Object.IfAlive();
+    private bool TryFill(SceneObject target, JsonElement entry)
+    {
+        var isWhole = _reader.Fill(target, entry);
+        // By index: a record may attach a component.
+        for (var i = 0; isWhole && i < target.Components.Count; i++)
+        {
+            if (entry.TryGetProperty(target.Components[i].GetType().Name, out var record))
+                isWhole = _reader.Fill(target.Components[i], record);
+        }
+        if (isWhole)
+            return true;
+        if (entry.TryGetProperty("path", out _))
+            throw new InvalidDataException($"The record of {target.Name} is incomplete.");
+        _lost.Add(target.Name);
+        target.DestroyNow();
+        return false;
+    }
+
+    private SceneObject? Resolve(JsonElement reference)
+    {
+        if (reference.ValueKind != JsonValueKind.String)
+            return _saved.TryGetValue(reference.GetInt32(), out var saved) ? saved.Object.IfAlive() : throw new InvalidDataException($"There is no object {reference}.");
+        if (!_sceneObjects.TryGetValue(reference.GetString()!, out var found))
+            _lost.Add(reference.GetString()!);
+        return found;
+    }
 }

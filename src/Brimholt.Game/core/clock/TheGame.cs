@@ -1,7 +1,7 @@
 namespace Tamberlyn;
 
 /// <summary>The game clock, the only place where game time advances, and the ways into and out of a game.</summary>
-public sealed class TheGame : SceneSingleton<TheGame>, ISave
+public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 {
     public const string ENTRY_SCENE = "Entry";
     public const float SECONDS_PER_DAY = 86400;
@@ -35,32 +35,23 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave
     private float game_hours_per_sec = 0.002f;
     private int prev_day;
 
+    // The clock runs in the whole-object record, which the game never writes, so the world save carries it too.
+    // It is handed over at the start, not at once: a save that is refused halfway must leave nothing behind.
+    [Saved("day")]
+    private int? _savedDay;
+
+    [Saved("day_time")]
+    private float? _savedHour;
+
+    [Saved("play_time")]
+    private float? _savedPlayTime;
+
     static TheGame() => ProcessState.OnReset(() => afterLoad = afterNewGame = null);
 
     public static event Action? afterLoad;
     public static event Action? afterNewGame;
 
-    // The clock lives in the whole-object record, which the game never writes, so the world save carries it too.
-    [Saved]
-    private int day
-    {
-        get => SaveData.Get().day;
-        set => SaveData.Get().day = value;
-    }
-
-    [Saved]
-    private float day_time
-    {
-        get => SaveData.Get().day_time;
-        set => SaveData.Get().day_time = value;
-    }
-
-    [Saved]
-    private float play_time
-    {
-        get => SaveData.Get().play_time;
-        set => SaveData.Get().play_time = value;
-    }
+    private static SaveData Record => SaveData.Get();
 
     public static TheGame Get() => Existing!;
 
@@ -164,14 +155,23 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave
     public float GetGameHoursThisFrame() => game_hours_per_sec * Time.Delta;
 
     /// <summary>Game hours since the start of day 0.</summary>
-    public float GetTimestamp() => day * HoursPerDay + day_time;
+    public float GetTimestamp() => Record.day * HoursPerDay + Record.day_time;
 
-    public bool IsNight() => day_time is < Dawn or >= Dusk;
+    public bool IsNight() => Record.day_time is < Dawn or >= Dusk;
+
+    void IBeforeSave.OnBeforeSave() => (_savedDay, _savedHour, _savedPlayTime) = (Record.day, Record.day_time, Record.play_time);
 
     protected override void OnCreated()
     {
         base.OnCreated();
         SaveData.LoadLast();
+    }
+
+    protected override void OnStarted()
+    {
+        Record.day = _savedDay ?? Record.day;
+        Record.day_time = Math.Clamp(_savedHour ?? Record.day_time, 0, HoursPerDay);
+        Record.play_time = _savedPlayTime ?? Record.play_time;
     }
 
     protected override void OnFrame()
@@ -180,16 +180,16 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave
             return;
         game_speed_factor = speed_multiplier * (SECONDS_PER_DAY / GameData.Get().SecondsPerGameDay);
         game_hours_per_sec = game_speed_factor / 3600;
-        day_time += GetGameHoursThisFrame();
-        if (day_time >= HoursPerDay)
-            (day, day_time) = (day + 1, 0);
+        Record.day_time += GetGameHoursThisFrame();
+        if (Record.day_time >= HoursPerDay)
+            (Record.day, Record.day_time) = (Record.day + 1, 0);
 
-        play_time += Time.Delta;
+        Record.play_time += Time.Delta;
         TimeSpentPlayingRun += Time.Delta * speed_multiplier;
-        TutorialManager.Existing?.OnNewPlayTime(play_time);
-        if (day <= prev_day)
+        TutorialManager.Existing?.OnNewPlayTime(Record.play_time);
+        if (Record.day <= prev_day)
             return;
-        prev_day = day;
+        prev_day = Record.day;
         onNewDay?.Invoke();
     }
 }

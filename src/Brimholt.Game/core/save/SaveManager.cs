@@ -11,6 +11,8 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     public Action? OnSave;
 
+private string? _lastNotice;
+
     static SaveManager() =>
         ProcessState.OnReset(() => (UserID, TimeStartedPlaying, RunCount) = (null, -1, -1));
 
@@ -49,6 +51,7 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     {
         base.OnCreated();
         AutoSaveManager.Existing?.AfterSave += Save;
+App.PauseChanged += OnPauseChanged;
         SaveUserValue(SaveKeys.SAVE_VERSION, CURRENT_SAVE_VERSION);
     }
 
@@ -56,17 +59,21 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     {
         if (SafeFile.Troubles.Count == 0)
             return;
-        // The last is how it ended: a previous copy may have turned out damaged too.
+        // One line, about the worst: the world matters more than any other file.
         var (trouble, file) = SafeFile.Troubles.MaxBy(entry => (entry.File == GameSaveFile, entry.Trouble));
         SafeFile.Troubles.Clear();
-        UIManager.Existing?.BigNotification(Describe(trouble, file == GameSaveFile));
-    }
+        _lastNotice = Describe(trouble, file == GameSaveFile);
+UIManager.Existing?.BigNotification(_lastNotice); }
+
+protected override void OnDestroyed() => App.PauseChanged -= OnPauseChanged;
 
     private static string Describe(StorageTrouble trouble, bool isWorld) =>
         (trouble, isWorld) switch
         {
             (StorageTrouble.WriteFailed, _) => "The game could not be saved. Is the disk full?",
-            (StorageTrouble.UsedPreviousCopy, true) =>
+            (StorageTrouble.WriteInterrupted, _) => "The game could not finish saving last time, so the save before that was loaded.",
+(StorageTrouble.PartlyLost, _) => "Some things in your save no longer exist and were left out. The old file has been kept.",
+(StorageTrouble.UsedPreviousCopy, true) =>
                 "Your last save was damaged, so the one before it was loaded.",
             (StorageTrouble.NothingUsable, true) =>
                 "Your save was damaged, so this is a new world. The old file has been kept.",
@@ -83,7 +90,10 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     private static T LoadOrStore<T>(string key, T initial)
     {
         var value = Profile.Load(key, initial);
-        Profile.Save(key, value);
-        return value;
-    }
+        Profile.Save(key, value); return value; }
+
+/// <summary>The game saves just as the player turns away, so a failure is told again on their return.</summary>
+private void OnPauseChanged(bool paused) {
+if (!paused && _lastNotice is not null) UIManager.Existing?.BigNotification(_lastNotice);
+_lastNotice = null; }
 }

@@ -1,5 +1,5 @@
 /// <summary>Builds a new world when the scene has no saved one, and remembers how it was made.</summary>
-public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
+public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave, IAfterRestore
 {
     /// <summary>Every player's first world is the same.</summary>
     public const int FtueSeed = 38903066;
@@ -87,7 +87,11 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
     /// <summary>Replaces a felled tree.</summary>
     public void CreateTree() => ConfigOf(GenType).CreateTree();
 
-    protected override void OnCreated()
+    void IAfterRestore.OnRestored() {
+// A new world would be generated on top of the restored one.
+if (WorldSeed == 0) throw new InvalidDataException("The world has no seed."); }
+
+protected override void OnCreated()
     {
         base.OnCreated();
         var prefabs = new GenPrefabs(

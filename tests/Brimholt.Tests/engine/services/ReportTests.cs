@@ -1,0 +1,35 @@
+namespace Brimholt.Tests;
+
+public sealed class ReportTests : TestApp
+{
+    [Fact]
+    public void A_fault_in_every_frame_is_reported_once_with_what_led_up_to_it()
+    {
+        Options = Options with { StopOnFault = false };
+        Start(() => [new SceneObject("Broken") { new Broken() }]);
+        CrashReporter.ReportUncaughtAsFatal();
+        CrashReporter.LeaveBreadcrumb("opened_the_lid");
+
+        Step(10);
+
+        var report = File.ReadAllLines(Path.Combine(DataFolder, CrashReporter.FileName));
+        Assert.Single(report, line => line.Contains("out of order"));
+        Assert.Single(report, line => line.Contains("opened_the_lid"));
+    }
+
+    [Fact]
+    public void Events_take_a_bounded_space()
+    {
+        Start();
+
+        for (var i = 0; i < 100; i++)
+            Analytics.LogEvent("long", [new("text", new string('x', 50_000))]);
+
+        Assert.InRange(new DirectoryInfo(DataFolder).GetFiles().Sum(file => file.Length), 500_000, 1_200_000);
+    }
+
+    private sealed class Broken : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("out of order");
+    }
+}

@@ -1,0 +1,171 @@
+using System.Text.Json.Nodes;
+
+namespace Brimholt.Tests;
+
+public sealed class AutoSaveTests : TestApp
+{
+    private const string Pets = """
+        Toy:
+          - { id: ball }
+          - { id: bone }
+        Template:
+          - { id: dog, components: { Pet: {}, AutoSave: { Components: [Pet] } } }
+          - { id: cat, inherits: dog }
+        """;
+
+    public AutoSaveTests()
+    {
+        UseContent(Pets);
+        Start(() => [new SceneObject("Saves") { new AutoSaveManager() }, new SceneObject("Home") { new Home(), new AutoSave { Components = [nameof(Home)] } }]);
+    }
+
+    private static Home TheHome => Scene.Find<Home>()!;
+
+    private string SavePath => Path.Combine(DataFolder, "SaveFile");
+
+    [Fact]
+    public void Objects_that_refer_to_each_other_survive_a_restart()
+    {
+        var (dog, cat) = (Adopt("dog", "bone"), Adopt("cat", "ball"));
+        (dog.Friend, cat.Friend, dog.Patience) = (cat, dog, float.PositiveInfinity);
+        (dog.Transform.Position, dog.Owner.Name) = (new(1.5f, -2, 0), "Rex");
+        dog.Transform.SetParent(cat.Transform);
+        Adopt("cat", "ball").Owner.Destroy();
+
+        Restart();
+
+        Assert.Equal(2, Scene.FindAll<Pet>().Count);
+        (dog, cat) = (TheHome.Pets[0], TheHome.Pets[1]);
+        Assert.Equal((cat, dog, TheHome, cat.Transform), (dog.Friend, cat.Friend, dog.Home, dog.Transform.Parent));
+        Assert.Equal(("Rex", new Vector3(1.5f, -2, 0), float.PositiveInfinity), (dog.Owner.Name, dog.Transform.Position, dog.Patience));
+        Assert.Same(Content.Get<Toy>("bone"), dog.ToyAtStart);
+    }
+
+    [Fact]
+    public void One_value_that_is_not_a_number_does_not_cost_the_world()
+    {
+        Adopt("dog", "bone").Patience = float.NaN;
+
+        Restart();
+
+        Assert.Equal(0, Assert.Single(TheHome.Pets).Patience);
+    }
+
+    [Fact]
+    public void Unknown_properties_are_skipped_and_missing_ones_keep_their_defaults()
+    {
+        Adopt("dog", "bone").Patience = 1;
+
+        RestartEdited(dog =>
+        {
+            dog[nameof(Pet)]!["Wings"] = new JsonArray(1, 2);
+            dog[nameof(Pet)]!.AsObject().Remove(nameof(Pet.Patience));
+            dog[nameof(Home)] = new JsonObject();
+        });
+
+        Assert.Equal(new Pet().Patience, Assert.Single(TheHome.Pets).Patience);
+        Assert.Single(Scene.FindAll<Home>());
+        Assert.Empty(SafeFile.Troubles);
+    }
+
+    [Theory]
+    [InlineData(nameof(Pet.Friend), "99")]
+    [InlineData(nameof(Pet.Friend), "\"Home\"")]
+    [InlineData(nameof(Pet.Patience), "\"lots\"")]
+    [InlineData(nameof(Pet.Patience), "1e99")]
+    public void A_save_that_fails_halfway_gives_way_to_the_previous_one_whole(string property, string value)
+    {
+        Adopt("cat", "ball");
+        App.SetPaused(true);
+        Adopt("dog", "bone");
+
+        RestartEdited(dog => dog[nameof(Pet)]![property] = JsonNode.Parse(value));
+
+        Assert.Equal("cat", Assert.Single(Scene.FindAll<Pet>()).Owner.Name);
+        Assert.Equal([(StorageTrouble.UsedPreviousCopy, "SaveFile")], SafeFile.Troubles);
+        Assert.Contains("dog", File.ReadAllText($"{SavePath}.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("id: cat")]
+    [InlineData("id: ball")]
+    public void A_definition_that_is_gone_costs_only_what_uses_it(string definition)
+    {
+        var (cat, dog) = (Adopt("cat", "ball"), Adopt("dog", "bone"));
+        dog.Friend = cat;
+        UseContent(Pets.Replace(definition, "id: other"));
+
+        Restart();
+
+        dog = Assert.Single(Scene.FindAll<Pet>());
+        Assert.Equal([dog], TheHome.Pets);
+        Assert.Null(dog.Friend);
+        Assert.Equal([(StorageTrouble.PartlyLost, "SaveFile")], SafeFile.Troubles);
+        Assert.True(File.Exists($"{SavePath}.damaged-1"));
+    }
+
+    [Fact]
+    public void A_scene_that_is_leaving_does_not_bring_its_deleted_file_back()
+    {
+        Adopt("dog", "bone");
+        App.SetPaused(true);
+        Adopt("cat", "ball");
+        App.SetPaused(true);
+
+        KeyValueFile.Open("SaveFile").Delete();
+        Scene.Load(SceneName);
+        Restart();
+
+        Assert.Empty(TheHome.Pets);
+    }
+
+    private static Pet Adopt(string kind, string toy)
+    {
+        var pet = Content.Get<Template>(kind).Instantiate().Require<Pet>();
+        (pet.Home, pet.Toy) = (TheHome, Content.Get<Toy>(toy));
+        TheHome.Pets.Add(pet);
+        return pet;
+    }
+
+    private void UseContent(string yaml)
+    {
+        using var folder = new TempFolder();
+        folder.Write("pets.yaml", yaml);
+        Options = Options with { Content = ContentLibrary.Load([folder.Path], typeof(Pet).Assembly) };
+    }
+
+    private void RestartEdited(Action<JsonNode> editLastObject)
+    {
+        App.Quit();
+        ProcessState.Reset();
+        SaveFiles.Edit(SavePath, values => editLastObject(values["objects"]!.AsArray()[^1]!));
+        App.Start(Options, SceneName);
+    }
+
+    public sealed class Toy : Asset;
+
+    public sealed class Home : Component
+    {
+        [Saved]
+        public List<Pet> Pets = [];
+    }
+
+    public sealed class Pet : Component
+    {
+        [Saved]
+        public Home? Home;
+
+        [Saved]
+        public Pet? Friend;
+
+        [Saved]
+        public Toy Toy = null!;
+
+        [Saved]
+        public float Patience = 3;
+
+        public Toy? ToyAtStart { get; private set; }
+
+        protected override void OnStarted() => ToyAtStart = Toy;
+    }
+}

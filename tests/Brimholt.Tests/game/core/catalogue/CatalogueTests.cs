@@ -1,0 +1,84 @@
+namespace Brimholt.Tests;
+
+public sealed class CatalogueTests : TestApp
+{
+    public CatalogueTests()
+    {
+        using var folder = new TempFolder();
+        folder.Write(
+            "GameResources/all.yaml",
+            """
+            GroupData:
+              - { id: rock }
+            ItemData:
+              - { id: plank, title: Plank, sort_order: 1 }
+              - { id: log, title: Log, sort_order: 1, craft_items: [{ item: plank, quantity: 3 }], Tier: 2 }
+            ItemProjData:
+              - { id: arrow, title: Zigzag arrow }
+            ConstructionData:
+              - id: hall
+                Tier: 2
+                craft_items: [{ item: log, quantity: 1 }, { item: plank, quantity: 2 }, { item: log, quantity: 2 }]
+                craft_items_groups: [{ group: rock, quantity: 1 }]
+                craft_requirements: [log, log]
+            LevelData:
+              - { id: mining, xp_per_level: 100, level_max: 5 }
+            """
+        );
+        folder.Write("Elsewhere/more.yaml", "ItemData: [{ id: stray }]");
+        Options = Options with { Content = ContentLibrary.Load([folder.Path], typeof(TheData).Assembly) };
+        Start(() => [new SceneObject("Data") { new TheData() }]);
+    }
+
+    [Fact]
+    public void Kinds_are_sorted_and_find_only_their_own()
+    {
+        Assert.Equal(["arrow", "log", "plank"], ItemData.GetAll().Select(item => item.id));
+        Assert.Same(CraftData.Get("arrow"), ItemEquipData.Get("arrow"));
+        Assert.Null(ItemUseData.Get("arrow"));
+        Assert.Null(ItemData.Get("Log"));
+    }
+
+    [Fact]
+    public void Only_a_buildings_items_scale_with_its_tier()
+    {
+        var cost = ConstructionData.Get("hall")!.GetCraftCost();
+
+        Assert.Equal("[log, 12] [plank, 8] [rock, 1] [log, 2]", string.Join(' ', [.. cost.items, .. cost.fillers, .. cost.requirements.Cast<object>()]));
+        Assert.Equal(3, ItemData.Get("log")!.GetItemCraftCost().Single().quantity);
+    }
+
+    [Theory]
+    [InlineData(-150, 1, 0)]
+    [InlineData(250, 3, 200)]
+    [InlineData(10_000, 5, 400)]
+    public void Levels_stay_within_their_track(int xp, int level, int required)
+    {
+        Assert.Equal(level, Tamberlyn.LevelData.GetLevel("mining", xp));
+        Assert.Equal(required, Tamberlyn.LevelData.GetLevelData("mining")!.GetRequiredXP(level));
+    }
+
+    [Theory]
+    [InlineData(70, 0)]
+    [InlineData(30, 3)]
+    [InlineData(10, 1)]
+    [InlineData(-5, -1)]
+    [InlineData(float.NaN, -1)]
+    public void The_highest_threshold_reached_applies_and_of_equals_the_later(float value, int index)
+    {
+        var need = new AttributeData { Thresholds = [.. ((float[])[60, 0, 30, 30]).Select(above => new Tamberlyn.AttributeModifier { AppliesAboveValue = above })] };
+
+        Assert.Same(need.Thresholds.ElementAtOrDefault(index), need.GetModifier(value));
+    }
+
+    [Fact]
+    public void A_loot_table_that_sums_to_less_than_one_may_give_nothing()
+    {
+        var table = new LootData { items = [new(ItemData.Get("log"), 0.5f), new(ItemData.Get("plank"), 0.25f)] };
+
+        var drawn = Enumerable.Range(0, 2000).CountBy(_ => table.GetRandomItem()?.id ?? "").ToDictionary();
+
+        Assert.InRange(drawn["plank"], 420, 580);
+        Assert.InRange(drawn[""], 420, 580);
+    }
+}

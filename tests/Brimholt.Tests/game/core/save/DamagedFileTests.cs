@@ -1,0 +1,85 @@
+namespace Brimholt.Tests;
+
+public sealed class DamagedFileTests
+{
+    [Theory]
+    [InlineData(true, "the one before it was loaded")]
+    [InlineData(false, "this is a new world")]
+    public void The_player_is_told_what_took_the_place_of_a_damaged_world(bool previousIsWhole, string notice)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        SaveData.Get().day = 9;
+
+        game.Restart(() =>
+        {
+            // The last thing read, so that all else has been restored by the time it is refused.
+            SaveFiles.Edit(game.WorldPath(), values => values["objects"]!.AsArray()[^1]!["active"] = "perhaps");
+            if (!previousIsWhole)
+                File.WriteAllText($"{game.WorldPath()}.previous", "");
+        });
+        game.Run(1);
+
+        Assert.True(Sight.Reads(notice));
+        Assert.Empty(Sight.Flaws());
+        Assert.Equal((1, previousIsWhole ? 1 : 0), (SaveData.Get().day, Stage.Colonists.Count));
+        Assert.Equal(previousIsWhole ? 1 : 2, Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*").Length);
+        game.AssertSound();
+    }
+
+    [Fact]
+    public void A_building_that_no_longer_exists_costs_only_itself()
+    {
+        using var game = SavedColony.Start();
+        var others = Construction.BuildingList.Select(built => built.data.id).Where(id => id != "bed_1").ToList();
+
+        game.Restart(() =>
+        {
+            SaveFiles.Edit(game.WorldPath(), _ => { });
+            File.WriteAllText(game.WorldPath(), File.ReadAllText(game.WorldPath()).Replace("\"bed_1\"", "\"hammock\""));
+        });
+
+        Assert.Equal(others, Construction.BuildingList.Select(built => built.data.id));
+        game.AssertSound();
+        Assert.True(Sight.Reads("no longer exist"));
+        Assert.Equal(2, Stage.Colonists.Count);
+    }
+
+    [Theory]
+    [InlineData("SaveFile", 25)]
+    [InlineData("UserSave", 8)]
+    [InlineData("player.colony", 4)]
+    public void No_damage_stops_the_game_or_is_thrown_away(string name, int rounds)
+    {
+        using var game = SavedColony.Start();
+        var path = Path.Combine(game.DataFolder, name);
+        TheGame.Get().Save();
+        App.Quit();
+        var whole = Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+
+        Assert.All(
+            Enumerable.Range(0, Effort.Rounds(rounds, thorough: 1000)),
+            seed =>
+            {
+                var damaged = name.EndsWith(SaveSystem.extension) ? Damage.ToBytes(whole[path], seed) : Damage.ToJson(whole[path], seed);
+                ProcessState.Reset();
+                game.Errors.Clear();
+                game.Restart(() =>
+                {
+                    Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+                    foreach (var (file, bytes) in whole)
+                        File.WriteAllBytes(file, bytes);
+                    File.WriteAllBytes($"{path}.previous", whole[path]);
+                    File.WriteAllBytes(path, damaged);
+                });
+
+                game.AssertSound();
+                Assert.InRange(Stage.Colonists.Count, 1, 2);
+                Assert.All(game.Errors, error => Assert.StartsWith("Error Loading Data ", error));
+                if (game.Errors.Count > 0)
+                    Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
+                App.Quit();
+            }
+        );
+    }
+}

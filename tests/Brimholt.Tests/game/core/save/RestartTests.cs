@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Brimholt.Tests;
+
+public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_process_loads_and_saves_the_same_world(bool settled)
+    {
+        using var game = settled ? SavedColony.Start() : new GameRun();
+        game.Run(1);
+
+        AssertSurvivesANewProcess(game);
+    }
+
+    [Fact]
+    public void A_killed_game_comes_back_whole()
+    {
+        using var game = SavedColony.Start();
+        var (built, interrupted) = (Construction.BuildingList.Count, 0);
+        var random = new Random(1);
+
+        for (var round = 0; round < Effort.Rounds(lean: 2, thorough: 100); round++)
+        {
+            var played = TheGame.Get().TimeSpentPlayingRun;
+            game.Restart(() =>
+            {
+                var writing = $"{game.WorldPath()}.writing";
+                using var saver = Resave(game, "--forever");
+                saver.StandardOutput.ReadLine();
+                Thread.Sleep(random.Next(50));
+                // Left to chance, few kills would fall inside the write itself.
+                while (round % 2 == 0 && !File.Exists(writing) && !saver.HasExited) { }
+                saver.Kill();
+                saver.WaitForExit();
+                interrupted += File.Exists(writing) ? 1 : 0;
+            });
+
+            Assert.Empty(game.Errors);
+            Assert.True(TheGame.Get().TimeSpentPlayingRun > played);
+            Assert.InRange(Construction.BuildingList.Count, built - 1, built);
+        }
+        game.AssertSound();
+        output.WriteLine($"{interrupted} kills left a write unfinished.");
+    }
+
+    [Theory]
+    [InlineData("create")]
+    [InlineData("write")]
+    [InlineData("flush")]
+    [InlineData("swap")]
+    public void A_failed_save_keeps_the_old_world_and_tells_the_player(string step)
+    {
+        using var game = new GameRun();
+        var announced = 0;
+        SaveManager.Instance.OnSave += () => announced++;
+        App.SetPaused(true);
+        Stage.Give("iron", 5);
+
+        SafeFile.BeforeOperation = SaveFiles.FailAt(step);
+        App.SetPaused(true);
+        game.Run(1);
+        Assert.True(Sight.Reads("could not be saved"));
+        game.Run(10);
+        App.SetPaused(false);
+        game.Run(1);
+        Assert.True(Sight.Reads("could not be saved"));
+        Assert.Equal(1, announced);
+
+        var seed = GenerationManager.Instance.WorldSeed;
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((seed, 0), (GenerationManager.Instance.WorldSeed, Stage.Stock.Data.GetQuantity("iron")));
+        Assert.Equal(step != "create", Sight.Reads("could not finish saving"));
+    }
+
+    [Fact]
+    public void A_new_game_forgets_the_world_but_not_the_player_or_the_hour()
+    {
+        using var game = new GameRun().Settle();
+        var (player, hour) = (SaveManager.GetPlayerID(), SaveData.Get().day_time = 15);
+        game.Restart();
+        game.Restart();
+        Assert.Equal(hour, SaveData.Get().day_time, tolerance: 0.1f);
+
+        TheGame.Get().StartNewGame();
+        game.Step(2);
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile*"));
+        Assert.Empty(Construction.BuildingList);
+        Assert.Equal((player, 2), (SaveManager.GetPlayerID(), SaveManager.GetRunCount()));
+        Assert.Equal(hour, SaveData.Get().day_time, tolerance: 0.1f);
+        Assert.InRange(TheGame.Get().TimeSpentPlayingRun, 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_locale_changes_nothing_in_the_files()
+    {
+        var foreign = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−", PositiveInfinitySymbol = "∞" } };
+
+        Assert.Equal(SaveUnder(CultureInfo.InvariantCulture), SaveUnder(foreign));
+
+        static string SaveUnder(CultureInfo culture)
+        {
+            (culture, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, culture);
+            try
+            {
+                using var game = SavedColony.Start();
+                game.Restart();
+                App.Quit();
+                Assert.Empty(game.Errors);
+                return File.ReadAllText(game.WorldPath());
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = culture;
+            }
+        }
+    }
+
+    private static void AssertSurvivesANewProcess(GameRun game)
+    {
+        var seen = SavedColony.Describe();
+
+        game.Restart(() =>
+        {
+            var saved = File.ReadAllLines(game.WorldPath());
+            using var process = Resave(game);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+            Assert.Equal(saved[2..], File.ReadAllLines(game.WorldPath())[2..]);
+        });
+
+        Assert.Empty(seen.Except(SavedColony.Describe()));
+        Assert.Equal(seen, SavedColony.Describe());
+        Assert.Empty(game.Errors);
+    }
+
+    private static Process Resave(GameRun game, params string[] options) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brimholt.Playtest.dll"), "resave", game.DataFolder, .. options]) { RedirectStandardOutput = true })!;
+}

@@ -1,0 +1,24 @@
+using System.Text.Json.Nodes;
+
+namespace Brimholt.Tests;
+
+/// <summary>Meddles with key/value files from outside the game.</summary>
+public static class SaveFiles
+{
+    /// <summary>As a person would: the checksum goes, so the file is judged by what it says.</summary>
+    public static void Edit(string path, Action<JsonNode> editValues)
+    {
+        var file = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
+        file.Remove("checksum");
+        editValues(file["values"]!);
+        File.WriteAllText(path, file.ToJsonString());
+    }
+
+    /// <summary>For <see cref="SafeFile.BeforeOperation"/>.</summary>
+    public static Action<string> FailAt(string step) =>
+        operation =>
+        {
+            if (operation == step)
+                throw new IOException("No space left on device");
+        };
+}
