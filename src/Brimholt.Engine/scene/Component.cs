@@ -93,9 +93,8 @@ public abstract class Component : SceneEntity
         Call(Hook.OnCreated);
     }
 
-    internal void RefreshRunning() {
-if (_created && !Owner.ActiveInHierarchy) StopRoutines();
-SetRunning(_created && Enabled && !IsDestroyed && Owner.ActiveInHierarchy); }
+    internal void RefreshRunning() =>
+        SetRunning(_created && Enabled && !IsDestroyed && Owner.ActiveInHierarchy);
 
     internal void Start()
     {

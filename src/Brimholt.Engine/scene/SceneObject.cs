@@ -20,14 +20,14 @@ public sealed class SceneObject : SceneEntity, IEnumerable<Component>
     }
 
     [Saved("name")]
-public string Name { get; set; }
+    public string Name { get; set; }
 
-[Saved("tag")]
+    [Saved("tag")]
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31, for the masks of ray casts.</summary>
     [Saved("layer")]
-public int Layer { get; set; }
+    public int Layer { get; set; }
 
     public Transform Transform { get; }
 
@@ -169,9 +169,13 @@ public int Layer { get; set; }
     }
 
     [Saved("active")]
-private bool SavedActive { get => ActiveSelf; set => SetActive(value); }
+    private bool SavedActive
+    {
+        get => ActiveSelf;
+        set => SetActive(value);
+    }
 
-private bool ShouldBeActive => ActiveSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+    private bool ShouldBeActive => ActiveSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
 
     private static void ForEachComponent(List<SceneObject> objects, Action<Component> visit)
     {

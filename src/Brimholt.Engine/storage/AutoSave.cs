@@ -9,5 +9,8 @@ public class AutoSave : Component
     /// <summary>The records of objects of a lower priority are read first.</summary>
     public int Priority;
 
-    internal IEnumerable<Component> Chosen() => Owner.Components.Where(component => component is Transform || Components.Contains(component.GetType().Name));
+    internal IEnumerable<Component> Chosen() =>
+        Owner.Components.Where(component =>
+            component is Transform || Components.Contains(component.GetType().Name)
+        );
 }

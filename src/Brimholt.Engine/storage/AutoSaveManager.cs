@@ -71,9 +71,10 @@ public sealed class AutoSaveManager : SceneSingleton<AutoSaveManager>
                 writer.Write("path", path);
             else
                 writer.Write("template", owner.Template);
-            if (entry.Priority != 0) writer.Write("priority", entry.Priority);
-writer.WriteMembers(owner);
-foreach (var component in entry.Chosen())
+            if (entry.Priority != 0)
+                writer.Write("priority", entry.Priority);
+            writer.WriteMembers(owner);
+            foreach (var component in entry.Chosen())
             {
                 (component as IBeforeSave)?.OnBeforeSave();
                 json.WritePropertyName(component.GetType().Name);
@@ -98,7 +99,8 @@ foreach (var component in entry.Chosen())
                 .DistinctBy(pair => pair.Value)
                 .ToDictionary(pair => pair.Value, pair => pair.Key);
             var entries = file.Find(Key) ?? throw new InvalidDataException("It holds no world.");
-if (!new WorldRestorer(byPath).Restore(entries)) file.KeepCopy();
+            if (!new WorldRestorer(byPath).Restore(entries))
+                file.KeepCopy();
         }
         catch (Exception error)
         {

@@ -9,7 +9,9 @@ public static class BinarySerializer
 {
     // The standard form of a date would turn a local time into UTC.
     private static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions
-        .Standard.WithResolver(CompositeResolver.Create(NativeDateTimeResolver.Instance, ContractlessStandardResolver.Instance))
+        .Standard.WithResolver(
+            CompositeResolver.Create(NativeDateTimeResolver.Instance, ContractlessStandardResolver.Instance)
+        )
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
     public static byte[] Serialize<T>(T value)

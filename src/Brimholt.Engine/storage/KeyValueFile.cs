@@ -13,7 +13,14 @@ public sealed class KeyValueFile
     private const string ValuesKey = "values";
 
     private static readonly Dictionary<string, KeyValueFile> Opened = [];
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, IndentCharacter = '\t', IndentSize = 1, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        IndentCharacter = '\t',
+        IndentSize = 1,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly SafeFile _file;
 
@@ -35,7 +42,8 @@ public sealed class KeyValueFile
     /// <summary>False also for a file of which no copy is whole.</summary>
     public bool Exists => _values is not null;
 
-    public static KeyValueFile Open(string name) => Opened.GetValueOrDefault(name) ?? (Opened[name] = new(name));
+    public static KeyValueFile Open(string name) =>
+        Opened.GetValueOrDefault(name) ?? (Opened[name] = new(name));
 
     public bool KeyExists(string key) => _values?.ContainsKey(key) ?? false;
 
@@ -72,11 +80,24 @@ public sealed class KeyValueFile
         var value = Json(write);
         _values ??= [];
         // Writing the same again would only cost the previous copy.
-        if (!_isBehind && _values.TryGetValue(key, out var stored) && stored.SequenceEqual(value) && _file.Exists)
+        if (
+            !_isBehind
+            && _values.TryGetValue(key, out var stored)
+            && stored.SequenceEqual(value)
+            && _file.Exists
+        )
             return true;
         _values[key] = value;
         var body = Record(_values);
-        _isBehind = !_file.TryWrite(Record(new() { [ChecksumKey] = Json(json => json.WriteStringValue(Checksum(body))), [ValuesKey] = body }));
+        _isBehind = !_file.TryWrite(
+            Record(
+                new()
+                {
+                    [ChecksumKey] = Json(json => json.WriteStringValue(Checksum(body))),
+                    [ValuesKey] = body,
+                }
+            )
+        );
         return !_isBehind;
     }
 
@@ -109,15 +130,25 @@ public sealed class KeyValueFile
             json.WriteEndObject();
         });
 
-    private static string Checksum(ReadOnlySpan<byte> body) => Convert.ToHexStringLower(SHA256.HashData(body), 0, 8);
+    private static string Checksum(ReadOnlySpan<byte> body) =>
+        Convert.ToHexStringLower(SHA256.HashData(body), 0, 8);
 
     /// <summary>Someone who edits a file by hand removes its checksum.</summary>
     private static OrderedDictionary<string, byte[]> Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         var values = document.RootElement.GetProperty(ValuesKey);
-        if (document.RootElement.TryGetProperty(ChecksumKey, out var sum) && !sum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(values))))
+        if (
+            document.RootElement.TryGetProperty(ChecksumKey, out var sum)
+            && !sum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(values)))
+        )
             throw new InvalidDataException("The checksum does not match.");
-        return new(values.EnumerateObject().Select(pair => KeyValuePair.Create(pair.Name, JsonMarshal.GetRawUtf8Value(pair.Value).ToArray())));
+        return new(
+            values
+                .EnumerateObject()
+                .Select(pair =>
+                    KeyValuePair.Create(pair.Name, JsonMarshal.GetRawUtf8Value(pair.Value).ToArray())
+                )
+        );
     }
 }

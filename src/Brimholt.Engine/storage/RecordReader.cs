@@ -24,7 +24,13 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         {
             return ReadPresent(value, underlying ?? type, current);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error
+                    is InvalidOperationException
+                        or FormatException
+                        or OverflowException
+                        or ArgumentException
+            )
         {
             throw new InvalidDataException($"A {type.Name} was expected.", error);
         }
@@ -56,12 +62,18 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     }
 
     private static float ReadFloat(JsonElement value) =>
-        value.ValueKind != JsonValueKind.String ? (value.GetSingle() is var number && float.IsFinite(number) ? number : throw new OverflowException())
+        value.ValueKind != JsonValueKind.String
+            ? (
+                value.GetSingle() is var number && float.IsFinite(number)
+                    ? number
+                    : throw new OverflowException()
+            )
         : value.ValueEquals("Infinity") ? float.PositiveInfinity
         : value.ValueEquals("-Infinity") ? float.NegativeInfinity
         : throw new FormatException();
 
-    private static object Blank(Type type) => type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
+    private static object Blank(Type type) =>
+        type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
 
     private object? ReadPresent(JsonElement value, Type type, object? current)
     {
@@ -78,7 +90,9 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         if (type.IsAssignableTo(typeof(Asset)))
             return FindAsset(value.GetString()!, type);
         if (type.IsAssignableTo(typeof(SceneEntity)))
-            return resolve?.Invoke(value) is not { } owner ? null : type == typeof(SceneObject) ? owner : owner.First(type.IsInstanceOfType);
+            return resolve?.Invoke(value) is not { } owner ? null
+                : type == typeof(SceneObject) ? owner
+                : owner.First(type.IsInstanceOfType);
         if (type.IsAssignableTo(typeof(IDictionary)))
             return ReadTable(value, type);
         if (type.IsAssignableTo(typeof(IEnumerable)))

@@ -25,8 +25,10 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
                 json.WriteNumberValue(whole);
                 break;
             // The reader refuses it, and one stray value must not cost the whole file.
-case float.NaN: json.WriteNumberValue(0); break;
-case float number when float.IsFinite(number):
+            case float.NaN:
+                json.WriteNumberValue(0);
+                break;
+            case float number when float.IsFinite(number):
                 json.WriteNumberValue(number);
                 break;
             case string or Enum or float:
@@ -59,14 +61,20 @@ case float number when float.IsFinite(number):
     public void WriteRecord(object record)
     {
         json.WriteStartObject();
-        WriteMembers(record); json.WriteEndObject(); }
+        WriteMembers(record);
+        json.WriteEndObject();
+    }
 
-public void WriteMembers(object record) {
-foreach (var member in SavedMember.Of(record.GetType())) {
-var value = member.Get(record);
-// An asset made in code or written in place has no id to be found by: the template brings it again.
-if (value is not Asset asset || Content.Library.Find(member.Type, asset.AssetId) == asset) Write(member.Name, value);
-}}
+    public void WriteMembers(object record)
+    {
+        foreach (var member in SavedMember.Of(record.GetType()))
+        {
+            var value = member.Get(record);
+            // An asset made in code or written in place has no id to be found by: the template brings it again.
+            if (value is not Asset asset || Content.Library.Find(member.Type, asset.AssetId) == asset)
+                Write(member.Name, value);
+        }
+    }
 
     private object? Reference(SceneEntity entity) =>
         entity.IsAlive() && !entity.IsDoomed

@@ -124,7 +124,11 @@ public sealed class SafeFile(string name)
         File.Move(path, FreeAsidePath());
     }
 
-    private string FreeAsidePath() => Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.damaged-{number}").First(path => !File.Exists(path));
+    private string FreeAsidePath() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{Path}.damaged-{number}")
+            .First(path => !File.Exists(path));
 
     private void Report(StorageTrouble trouble) => Troubles.Enqueue((trouble, name));
 

@@ -45,8 +45,20 @@ internal sealed record SavedMember(
     private static SavedMember From(MemberInfo member, string name) =>
         member switch
         {
-            FieldInfo info => new(name, info.FieldType, info.GetValue, info.SetValue, Nullability.Create(info).ReadState == NullabilityState.NotNull),
-            PropertyInfo info => new(name, info.PropertyType, info.GetValue, info.SetValue, Nullability.Create(info).ReadState == NullabilityState.NotNull),
+            FieldInfo info => new(
+                name,
+                info.FieldType,
+                info.GetValue,
+                info.SetValue,
+                Nullability.Create(info).ReadState == NullabilityState.NotNull
+            ),
+            PropertyInfo info => new(
+                name,
+                info.PropertyType,
+                info.GetValue,
+                info.SetValue,
+                Nullability.Create(info).ReadState == NullabilityState.NotNull
+            ),
             _ => throw new ArgumentException("Only fields and properties are saved.", nameof(member)),
         };
 }

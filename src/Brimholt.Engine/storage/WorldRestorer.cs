@@ -12,7 +12,8 @@ internal sealed class WorldRestorer
     private readonly OrderedDictionary<int, (SceneObject? Object, JsonElement Entry)> _saved = [];
     private readonly HashSet<string> _lost = [];
 
-    public WorldRestorer(Dictionary<string, SceneObject> sceneObjects) => (_sceneObjects, _reader) = (sceneObjects, new(Resolve));
+    public WorldRestorer(Dictionary<string, SceneObject> sceneObjects) =>
+        (_sceneObjects, _reader) = (sceneObjects, new(Resolve));
 
     /// <returns>False when something was left out because what it needs no longer exists.</returns>
     public bool Restore(JsonElement entries)
@@ -20,15 +21,28 @@ internal sealed class WorldRestorer
         // Every object exists before any record is read, so references may point anywhere.
         foreach (var entry in entries.EnumerateArray())
             _saved.Add(entry.GetProperty("id").GetInt32(), (FindOrCreate(entry), entry));
-        var inOrder = _saved.Values.OrderBy(saved => saved.Entry.TryGetProperty("priority", out var priority) ? priority.GetInt32() : 0).ToList();
+        var inOrder = _saved
+            .Values.OrderBy(saved =>
+                saved.Entry.TryGetProperty("priority", out var priority) ? priority.GetInt32() : 0
+            )
+            .ToList();
         // Again after any object is dropped, so that no record is left pointing at it.
-        while (inOrder.RemoveAll(saved => saved.Object is { } target && !TryFill(target, saved.Entry)) > 0) { }
-        foreach (var listener in Scene.FindAll<AutoSave>(includeInactive: true).SelectMany(save => save.Chosen()).OfType<IAfterRestore>().ToList())
+        while (inOrder.RemoveAll(saved => saved.Object is { } target && !TryFill(target, saved.Entry)) > 0)
+        { }
+        foreach (
+            var listener in Scene
+                .FindAll<AutoSave>(includeInactive: true)
+                .SelectMany(save => save.Chosen())
+                .OfType<IAfterRestore>()
+                .ToList()
+        )
             listener.OnRestored();
 
         _lost.UnionWith(_reader.MissingAssets);
         if (_lost.Count > 0)
-            Log.Warning($"These no longer exist, and what needs them is left out of the world: {string.Join(", ", _lost)}");
+            Log.Warning(
+                $"These no longer exist, and what needs them is left out of the world: {string.Join(", ", _lost)}"
+            );
         return _lost.Count == 0;
     }
 
@@ -65,7 +79,9 @@ internal sealed class WorldRestorer
     private SceneObject? Resolve(JsonElement reference)
     {
         if (reference.ValueKind != JsonValueKind.String)
-            return _saved.TryGetValue(reference.GetInt32(), out var saved) ? saved.Object.IfAlive() : throw new InvalidDataException($"There is no object {reference}.");
+            return _saved.TryGetValue(reference.GetInt32(), out var saved)
+                ? saved.Object.IfAlive()
+                : throw new InvalidDataException($"There is no object {reference}.");
         if (!_sceneObjects.TryGetValue(reference.GetString()!, out var found))
             _lost.Add(reference.GetString()!);
         return found;

@@ -8,8 +8,25 @@ public static class Damage
 {
     private static readonly string[] StrangeValues =
     [
-        "null", "true", "\"\"", "\"gone\"", "[]", "[null]", "{}", "-1", "0", "0.5", "987654", "2147483647", "-2147483648",
-        "3e38", "1e999", "99999999999999999999999", "\"NaN\"", "\"-Infinity\"", new string('[', 5000) + new string(']', 5000),
+        "null",
+        "true",
+        "\"\"",
+        "\"gone\"",
+        "[]",
+        "[null]",
+        "{}",
+        "-1",
+        "0",
+        "0.5",
+        "987654",
+        "2147483647",
+        "-2147483648",
+        "3e38",
+        "1e999",
+        "99999999999999999999999",
+        "\"NaN\"",
+        "\"-Infinity\"",
+        new string('[', 5000) + new string(']', 5000),
     ];
 
     public static byte[] ToBytes(byte[] file, int seed)
@@ -34,9 +51,11 @@ public static class Damage
 
         var random = new Random(seed);
         var root = JsonNode.Parse(file)!.AsObject();
-root.Remove("checksum");
+        root.Remove("checksum");
         // By kind of place first, or nearly all damage would fall on the thousand trees.
-        var kinds = Descendants(root).GroupBy(node => string.Concat(node.GetPath().Where(char.IsLetter))).ToList();
+        var kinds = Descendants(root)
+            .GroupBy(node => string.Concat(node.GetPath().Where(char.IsLetter)))
+            .ToList();
         var victims = kinds[random.Next(kinds.Count)].ToList();
         var victim = victims[random.Next(victims.Count)];
         if (seed % 5 > 1)
@@ -45,9 +64,13 @@ root.Remove("checksum");
             list.Remove(victim);
         else
             victim.Parent!.AsObject().Remove(victim.GetPropertyName());
-        return Encoding.UTF8.GetBytes(root.ToJsonString().Replace($"\"{Mark}\"", StrangeValues[random.Next(StrangeValues.Length)]));
+        return Encoding.UTF8.GetBytes(
+            root.ToJsonString().Replace($"\"{Mark}\"", StrangeValues[random.Next(StrangeValues.Length)])
+        );
     }
 
     private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
-        (node is JsonObject record ? record.Select(pair => pair.Value) : node as JsonArray ?? []).OfType<JsonNode>().SelectMany(child => Descendants(child).Prepend(child));
+        (node is JsonObject record ? record.Select(pair => pair.Value) : node as JsonArray ?? [])
+            .OfType<JsonNode>()
+            .SelectMany(child => Descendants(child).Prepend(child));
 }

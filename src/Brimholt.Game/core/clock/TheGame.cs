@@ -159,7 +159,8 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 
     public bool IsNight() => Record.day_time is < Dawn or >= Dusk;
 
-    void IBeforeSave.OnBeforeSave() => (_savedDay, _savedHour, _savedPlayTime) = (Record.day, Record.day_time, Record.play_time);
+    void IBeforeSave.OnBeforeSave() =>
+        (_savedDay, _savedHour, _savedPlayTime) = (Record.day, Record.day_time, Record.play_time);
 
     protected override void OnCreated()
     {

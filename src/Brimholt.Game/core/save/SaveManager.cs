@@ -11,7 +11,7 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     public Action? OnSave;
 
-private string? _lastNotice;
+    private string? _lastNotice;
 
     static SaveManager() =>
         ProcessState.OnReset(() => (UserID, TimeStartedPlaying, RunCount) = (null, -1, -1));
@@ -51,7 +51,7 @@ private string? _lastNotice;
     {
         base.OnCreated();
         AutoSaveManager.Existing?.AfterSave += Save;
-App.PauseChanged += OnPauseChanged;
+        App.PauseChanged += OnPauseChanged;
         SaveUserValue(SaveKeys.SAVE_VERSION, CURRENT_SAVE_VERSION);
     }
 
@@ -63,17 +63,20 @@ App.PauseChanged += OnPauseChanged;
         var (trouble, file) = SafeFile.Troubles.MaxBy(entry => (entry.File == GameSaveFile, entry.Trouble));
         SafeFile.Troubles.Clear();
         _lastNotice = Describe(trouble, file == GameSaveFile);
-UIManager.Existing?.BigNotification(_lastNotice); }
+        UIManager.Existing?.BigNotification(_lastNotice);
+    }
 
-protected override void OnDestroyed() => App.PauseChanged -= OnPauseChanged;
+    protected override void OnDestroyed() => App.PauseChanged -= OnPauseChanged;
 
     private static string Describe(StorageTrouble trouble, bool isWorld) =>
         (trouble, isWorld) switch
         {
             (StorageTrouble.WriteFailed, _) => "The game could not be saved. Is the disk full?",
-            (StorageTrouble.WriteInterrupted, _) => "The game could not finish saving last time, so the save before that was loaded.",
-(StorageTrouble.PartlyLost, _) => "Some things in your save no longer exist and were left out. The old file has been kept.",
-(StorageTrouble.UsedPreviousCopy, true) =>
+            (StorageTrouble.WriteInterrupted, _) =>
+                "The game could not finish saving last time, so the save before that was loaded.",
+            (StorageTrouble.PartlyLost, _) =>
+                "Some things in your save no longer exist and were left out. The old file has been kept.",
+            (StorageTrouble.UsedPreviousCopy, true) =>
                 "Your last save was damaged, so the one before it was loaded.",
             (StorageTrouble.NothingUsable, true) =>
                 "Your save was damaged, so this is a new world. The old file has been kept.",
@@ -90,10 +93,15 @@ protected override void OnDestroyed() => App.PauseChanged -= OnPauseChanged;
     private static T LoadOrStore<T>(string key, T initial)
     {
         var value = Profile.Load(key, initial);
-        Profile.Save(key, value); return value; }
+        Profile.Save(key, value);
+        return value;
+    }
 
-/// <summary>The game saves just as the player turns away, so a failure is told again on their return.</summary>
-private void OnPauseChanged(bool paused) {
-if (!paused && _lastNotice is not null) UIManager.Existing?.BigNotification(_lastNotice);
-_lastNotice = null; }
+    /// <summary>The game saves just as the player turns away, so a failure is told again on their return.</summary>
+    private void OnPauseChanged(bool paused)
+    {
+        if (!paused && _lastNotice is not null)
+            UIManager.Existing?.BigNotification(_lastNotice);
+        _lastNotice = null;
+    }
 }

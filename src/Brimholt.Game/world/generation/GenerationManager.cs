@@ -87,11 +87,14 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
     /// <summary>Replaces a felled tree.</summary>
     public void CreateTree() => ConfigOf(GenType).CreateTree();
 
-    void IAfterRestore.OnRestored() {
-// A new world would be generated on top of the restored one.
-if (WorldSeed == 0) throw new InvalidDataException("The world has no seed."); }
+    void IAfterRestore.OnRestored()
+    {
+        // A new world would be generated on top of the restored one.
+        if (WorldSeed == 0)
+            throw new InvalidDataException("The world has no seed.");
+    }
 
-protected override void OnCreated()
+    protected override void OnCreated()
     {
         base.OnCreated();
         var prefabs = new GenPrefabs(

@@ -104,16 +104,26 @@ public sealed class ObjectGrid
         return new(x, (key - x) / width);
     }
 
-    /// <summary>Watches the restored objects like newly stored ones, and forgets those that did not come back.</summary>
-    public void AdoptRestoredObjects()
+    /// <summary>Watches the restored objects like newly stored ones. Where the record and their places disagree, their places hold.</summary>
+    public void AdoptRestoredObjects(IEnumerable<GameTile> tiles)
     {
-        foreach (var (key, tile) in _objects)
+        var covering = new Dictionary<int, SceneObject>();
+        foreach (var tile in tiles)
         {
-            if (tile.IsAlive())
-                Watch(tile);
-            else
-                _objects.Remove(key);
+            foreach (var cell in tile.ClosestPositions)
+            {
+                if (!_bounds.Contains(cell))
+                    throw new InvalidDataException($"{tile} is off the grid.");
+                var key = PositionTokey(cell);
+                if (!covering.TryAdd(key, tile.Owner) && _objects.GetValueOrDefault(key) == tile.Owner)
+                    covering[key] = tile.Owner;
+            }
+            Watch(tile.Owner);
         }
+        _objects = _objects
+            .Keys.Intersect(covering.Keys)
+            .Union(covering.Keys)
+            .ToDictionary(key => key, SceneObject? (key) => covering[key]);
     }
 
     private void Watch(SceneObject tile)

@@ -87,7 +87,10 @@ public abstract class TileLayer : Component, IAfterRestore
     public void PassThroughOnChange(SceneObject tile, Vector2Int cell, TileChangeType changeType) =>
         OnChangeDelegate?.Invoke(tile, cell, changeType, this);
 
-    void IAfterRestore.OnRestored() => ObjectGrid.AdoptRestoredObjects();
+    void IAfterRestore.OnRestored() =>
+        ObjectGrid.AdoptRestoredObjects(
+            Scene.FindAll<GameTile>(includeInactive: true).Where(tile => tile.GetLayerType() == Type)
+        );
 
     /// <summary>What <see cref="CanSetTile"/> asks of a cell besides being empty.</summary>
     protected virtual bool AllowsOnceVacant(Vector2Int cell) => true;

@@ -16,7 +16,16 @@ public sealed class AutoSaveTests : TestApp
     public AutoSaveTests()
     {
         UseContent(Pets);
-        Start(() => [new SceneObject("Saves") { new AutoSaveManager() }, new SceneObject("Home") { new Home(), new AutoSave { Components = [nameof(Home)] } }]);
+        Start(() =>
+            [
+                new SceneObject("Saves") { new AutoSaveManager() },
+                new SceneObject("Home")
+                {
+                    new Home(),
+                    new AutoSave { Components = [nameof(Home)] },
+                },
+            ]
+        );
     }
 
     private static Home TheHome => Scene.Find<Home>()!;
@@ -36,8 +45,14 @@ public sealed class AutoSaveTests : TestApp
 
         Assert.Equal(2, Scene.FindAll<Pet>().Count);
         (dog, cat) = (TheHome.Pets[0], TheHome.Pets[1]);
-        Assert.Equal((cat, dog, TheHome, cat.Transform), (dog.Friend, cat.Friend, dog.Home, dog.Transform.Parent));
-        Assert.Equal(("Rex", new Vector3(1.5f, -2, 0), float.PositiveInfinity), (dog.Owner.Name, dog.Transform.Position, dog.Patience));
+        Assert.Equal(
+            (cat, dog, TheHome, cat.Transform),
+            (dog.Friend, cat.Friend, dog.Home, dog.Transform.Parent)
+        );
+        Assert.Equal(
+            ("Rex", new Vector3(1.5f, -2, 0), float.PositiveInfinity),
+            (dog.Owner.Name, dog.Transform.Position, dog.Patience)
+        );
         Assert.Same(Content.Get<Toy>("bone"), dog.ToyAtStart);
     }
 

@@ -16,7 +16,10 @@ public sealed class KeyValueFileTests : TestApp
     [Fact]
     public void Values_of_every_kind_come_back()
     {
-        Dictionary<DayOfWeek, List<float>> table = new() { [DayOfWeek.Friday] = [0.1f, float.NegativeInfinity, float.MaxValue] };
+        Dictionary<DayOfWeek, List<float>> table = new()
+        {
+            [DayOfWeek.Friday] = [0.1f, float.NegativeInfinity, float.MaxValue],
+        };
         Store.Save("table", table);
         Store.Save("text", "\"é\"\n");
         Store.Save("time", long.MaxValue);
@@ -25,7 +28,10 @@ public sealed class KeyValueFileTests : TestApp
         Restart();
 
         Assert.Equal(table, Store.Load<Dictionary<DayOfWeek, List<float>>>("table", []));
-        Assert.Equal(("\"é\"\n", long.MaxValue, new RectInt(-1, 2, 3, 4)), (Store.Load("text", ""), Store.Load("time", 0L), Store.Load("area", default(RectInt))));
+        Assert.Equal(
+            ("\"é\"\n", long.MaxValue, new RectInt(-1, 2, 3, 4)),
+            (Store.Load("text", ""), Store.Load("time", 0L), Store.Load("area", default(RectInt)))
+        );
         Assert.Equal(7, Store.Load("missing", 7));
     }
 
@@ -57,7 +63,10 @@ public sealed class KeyValueFileTests : TestApp
         Assert.True(Store.Save("count", 1));
         Assert.True(Store.Save("count", 2));
 
-        Assert.Contains("precious", Directory.GetFiles(DataFolder, "Store.damaged-*").Select(File.ReadAllText));
+        Assert.Contains(
+            "precious",
+            Directory.GetFiles(DataFolder, "Store.damaged-*").Select(File.ReadAllText)
+        );
     }
 
     [Fact]

@@ -44,7 +44,10 @@ public sealed class CatalogueTests : TestApp
     {
         var cost = ConstructionData.Get("hall")!.GetCraftCost();
 
-        Assert.Equal("[log, 12] [plank, 8] [rock, 1] [log, 2]", string.Join(' ', [.. cost.items, .. cost.fillers, .. cost.requirements.Cast<object>()]));
+        Assert.Equal(
+            "[log, 12] [plank, 8] [rock, 1] [log, 2]",
+            string.Join(' ', [.. cost.items, .. cost.fillers, .. cost.requirements.Cast<object>()])
+        );
         Assert.Equal(3, ItemData.Get("log")!.GetItemCraftCost().Single().quantity);
     }
 
@@ -66,7 +69,16 @@ public sealed class CatalogueTests : TestApp
     [InlineData(float.NaN, -1)]
     public void The_highest_threshold_reached_applies_and_of_equals_the_later(float value, int index)
     {
-        var need = new AttributeData { Thresholds = [.. ((float[])[60, 0, 30, 30]).Select(above => new Tamberlyn.AttributeModifier { AppliesAboveValue = above })] };
+        var need = new AttributeData
+        {
+            Thresholds =
+            [
+                .. ((float[])[60, 0, 30, 30]).Select(above => new Tamberlyn.AttributeModifier
+                {
+                    AppliesAboveValue = above,
+                }),
+            ],
+        };
 
         Assert.Same(need.Thresholds.ElementAtOrDefault(index), need.GetModifier(value));
     }
@@ -74,7 +86,10 @@ public sealed class CatalogueTests : TestApp
     [Fact]
     public void A_loot_table_that_sums_to_less_than_one_may_give_nothing()
     {
-        var table = new LootData { items = [new(ItemData.Get("log"), 0.5f), new(ItemData.Get("plank"), 0.25f)] };
+        var table = new LootData
+        {
+            items = [new(ItemData.Get("log"), 0.5f), new(ItemData.Get("plank"), 0.25f)],
+        };
 
         var drawn = Enumerable.Range(0, 2000).CountBy(_ => table.GetRandomItem()?.id ?? "").ToDictionary();
 

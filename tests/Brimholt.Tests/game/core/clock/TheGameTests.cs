@@ -3,7 +3,16 @@ namespace Brimholt.Tests;
 public sealed class TheGameTests : TestApp
 {
     /// <summary>A game hour to the real second.</summary>
-    public TheGameTests() => Start(() => [new SceneObject("Core") { new TheData { data = new() { SecondsPerGameDay = 24 } }, new TheGame() }]);
+    public TheGameTests() =>
+        Start(() =>
+            [
+                new SceneObject("Core")
+                {
+                    new TheData { data = new() { SecondsPerGameDay = 24 } },
+                    new TheGame(),
+                },
+            ]
+        );
 
     private static TheGame Clock => TheGame.Get();
     private static SaveData Record => SaveData.Get();
@@ -30,7 +39,10 @@ public sealed class TheGameTests : TestApp
 
         Run(1);
 
-        Assert.Equal((true, 0f, 6f, 0f), (Clock.IsPaused(), Clock.GetSpeedMultiplier(), Record.day_time, Record.play_time));
+        Assert.Equal(
+            (true, 0f, 6f, 0f),
+            (Clock.IsPaused(), Clock.GetSpeedMultiplier(), Record.day_time, Record.play_time)
+        );
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class DamagedFileTests
         game.Restart(() =>
         {
             // The last thing read, so that all else has been restored by the time it is refused.
-            SaveFiles.Edit(game.WorldPath(), values => values["objects"]!.AsArray()[^1]!["active"] = "perhaps");
+            SaveFiles.Edit(
+                game.WorldPath(),
+                values => values["objects"]!.AsArray()[^1]!["active"] = "perhaps"
+            );
             if (!previousIsWhole)
                 File.WriteAllText($"{game.WorldPath()}.previous", "");
         });
@@ -23,7 +26,10 @@ public sealed class DamagedFileTests
         Assert.True(Sight.Reads(notice));
         Assert.Empty(Sight.Flaws());
         Assert.Equal((1, previousIsWhole ? 1 : 0), (SaveData.Get().day, Stage.Colonists.Count));
-        Assert.Equal(previousIsWhole ? 1 : 2, Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*").Length);
+        Assert.Equal(
+            previousIsWhole ? 1 : 2,
+            Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*").Length
+        );
         game.AssertSound();
     }
 
@@ -31,12 +37,18 @@ public sealed class DamagedFileTests
     public void A_building_that_no_longer_exists_costs_only_itself()
     {
         using var game = SavedColony.Start();
-        var others = Construction.BuildingList.Select(built => built.data.id).Where(id => id != "bed_1").ToList();
+        var others = Construction
+            .BuildingList.Select(built => built.data.id)
+            .Where(id => id != "bed_1")
+            .ToList();
 
         game.Restart(() =>
         {
             SaveFiles.Edit(game.WorldPath(), _ => { });
-            File.WriteAllText(game.WorldPath(), File.ReadAllText(game.WorldPath()).Replace("\"bed_1\"", "\"hammock\""));
+            File.WriteAllText(
+                game.WorldPath(),
+                File.ReadAllText(game.WorldPath()).Replace("\"bed_1\"", "\"hammock\"")
+            );
         });
 
         Assert.Equal(others, Construction.BuildingList.Select(built => built.data.id));
@@ -61,7 +73,9 @@ public sealed class DamagedFileTests
             Enumerable.Range(0, Effort.Rounds(rounds, thorough: 1000)),
             seed =>
             {
-                var damaged = name.EndsWith(SaveSystem.extension) ? Damage.ToBytes(whole[path], seed) : Damage.ToJson(whole[path], seed);
+                var damaged = name.EndsWith(SaveSystem.extension)
+                    ? Damage.ToBytes(whole[path], seed)
+                    : Damage.ToJson(whole[path], seed);
                 ProcessState.Reset();
                 game.Errors.Clear();
                 game.Restart(() =>

@@ -15,9 +15,18 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
 
         var leftovers =
             from assembly in (Assembly[])[typeof(App).Assembly, typeof(TheGame).Assembly]
-            from type in assembly.GetTypes().SelectMany(type => (Type?[])[type, type.BaseType]).OfType<Type>().Distinct()
-            where type.Assembly.FullName!.StartsWith("Brimholt") && !type.ContainsGenericParameters && !type.Name.StartsWith('<')
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            from type in assembly
+                .GetTypes()
+                .SelectMany(type => (Type?[])[type, type.BaseType])
+                .OfType<Type>()
+                .Distinct()
+            where
+                type.Assembly.FullName!.StartsWith("Brimholt")
+                && !type.ContainsGenericParameters
+                && !type.Name.StartsWith('<')
+            from field in type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
             where !field.IsLiteral && HoldsState(field, field.GetValue(null))
             select $"{type.Name}.{field.Name}";
 
@@ -72,8 +81,11 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
         value switch
         {
             null or SceneEntity => ((SceneEntity?)value).IsAlive(),
-            Delegate listeners => listeners.GetInvocationList().Any(listener => listener.Target is SceneEntity),
-            IDictionary table => table.Keys.OfType<SceneEntity>().Any() || table.Values.OfType<SceneEntity>().Any(),
+            Delegate listeners => listeners
+                .GetInvocationList()
+                .Any(listener => listener.Target is SceneEntity),
+            IDictionary table => table.Keys.OfType<SceneEntity>().Any()
+                || table.Values.OfType<SceneEntity>().Any(),
             IEnumerable items and not string => items.OfType<SceneEntity>().Any(),
             _ => !field.IsInitOnly && value is SaveData or Asset or AppOptions,
         };

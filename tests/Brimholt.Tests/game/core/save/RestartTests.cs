@@ -90,7 +90,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Step(2);
 
         Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile*"));
-        Assert.Empty(Construction.BuildingList);
+        Assert.Empty(Stage.Colonists);
         Assert.Equal((player, 2), (SaveManager.GetPlayerID(), SaveManager.GetRunCount()));
         Assert.Equal(hour, SaveData.Get().day_time, tolerance: 0.1f);
         Assert.InRange(TheGame.Get().TimeSpentPlayingRun, 0, 0.1f);
@@ -99,7 +99,15 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     [Fact]
     public void A_locale_changes_nothing_in_the_files()
     {
-        var foreign = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−", PositiveInfinitySymbol = "∞" } };
+        var foreign = new CultureInfo("")
+        {
+            NumberFormat =
+            {
+                NumberDecimalSeparator = ",",
+                NegativeSign = "−",
+                PositiveInfinitySymbol = "∞",
+            },
+        };
 
         Assert.Equal(SaveUnder(CultureInfo.InvariantCulture), SaveUnder(foreign));
 
@@ -140,5 +148,18 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     private static Process Resave(GameRun game, params string[] options) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brimholt.Playtest.dll"), "resave", game.DataFolder, .. options]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    Path.Combine(AppContext.BaseDirectory, "Brimholt.Playtest.dll"),
+                    "resave",
+                    game.DataFolder,
+                    .. options,
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
 }

@@ -20,7 +20,14 @@ public sealed class SaveDataTests : TestApp
 
         var loaded = SaveData.Get();
         Assert.Equal(("second", 4, record.last_save), (loaded.filename, loaded.day, loaded.last_save));
-        Assert.Equal((new Vector3Data(1, 2, 3), 100f, 7), (loaded.GetItem("stack").pos, loaded.GetAttributeValue(AttributeType.Heat), loaded.colonists["ada"].GetXPI("mining")));
+        Assert.Equal(
+            (new Vector3Data(1, 2, 3), 100f, 7),
+            (
+                loaded.GetItem("stack").pos,
+                loaded.GetAttributeValue(AttributeType.Heat),
+                loaded.colonists["ada"].GetXPI("mining")
+            )
+        );
         Assert.NotNull(loaded.quest_data);
         Assert.Equal(["second"], SaveSystem.GetAllSave());
 
@@ -86,7 +93,10 @@ public sealed class SaveDataTests : TestApp
 
         UniqueID.GenerateAll(identities);
 
-        Assert.Matches("^a tree_[A-Za-z0-9]{11,16} [A-Za-z0-9]{11,16}$", string.Join(' ', identities.Select(identity => identity.uid)));
+        Assert.Matches(
+            "^a tree_[A-Za-z0-9]{11,16} [A-Za-z0-9]{11,16}$",
+            string.Join(' ', identities.Select(identity => identity.uid))
+        );
     }
 
     [Fact]
@@ -94,13 +104,24 @@ public sealed class SaveDataTests : TestApp
     {
         SaveManager.SaveUserValue(SaveKeys.ID, "known");
         for (var i = 0; i < 2; i++)
-            SaveExtensions.AddToList(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS, SaveManager.UserSaveFile, Tutorial.Review, unique: true);
+            SaveExtensions.AddToList(
+                SaveKeys.COMPLETED_ONE_TIME_TUTORIALS,
+                SaveManager.UserSaveFile,
+                Tutorial.Review,
+                unique: true
+            );
         var started = SaveManager.GetTimeStartedPlaying();
         SaveManager.IncrementRunCount();
 
         Restart();
 
-        Assert.Equal(("known", started, 1), (SaveManager.GetPlayerID(), SaveManager.GetTimeStartedPlaying(), SaveManager.GetRunCount()));
-        Assert.Equal([Tutorial.Review], SaveManager.LoadUserValue<List<Tutorial>>(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS));
+        Assert.Equal(
+            ("known", started, 1),
+            (SaveManager.GetPlayerID(), SaveManager.GetTimeStartedPlaying(), SaveManager.GetRunCount())
+        );
+        Assert.Equal(
+            [Tutorial.Review],
+            SaveManager.LoadUserValue<List<Tutorial>>(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS)
+        );
     }
 }

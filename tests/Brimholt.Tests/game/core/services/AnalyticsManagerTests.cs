@@ -13,8 +13,14 @@ public sealed class AnalyticsManagerTests
 
         AnalyticsManager.LogEvent(EventKeys.Review, new EventParameter(ParameterKeys.ReviewRating, 4));
 
-        var events = File.ReadLines(Path.Combine(game.DataFolder, Analytics.FileName)).Select(line => JsonNode.Parse(line)!).Where(line => line["event"] is not null).ToList();
-        Assert.Equal(["start_new_game", "load_world", "load_world", "review"], events.Select(line => (string)line["event"]!).Where(name => name != EventKeys.CompleteTutorial));
+        var events = File.ReadLines(Path.Combine(game.DataFolder, Analytics.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => line["event"] is not null)
+            .ToList();
+        Assert.Equal(
+            ["start_new_game", "load_world", "load_world", "review"],
+            events.Select(line => (string)line["event"]!).Where(name => name != EventKeys.CompleteTutorial)
+        );
         Assert.Equal(
             $"review_rating=4 player_id={SaveManager.GetPlayerID()} time_spent_playing_run=59 time_since_started_run=0 run_count=1 world_biome_type=Spring world_gen_type=Classic",
             string.Join(' ', events[^1]["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}"))

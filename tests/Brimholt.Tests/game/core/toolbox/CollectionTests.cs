@@ -5,7 +5,12 @@ public sealed class CollectionTests
     [Fact]
     public void The_first_of_duplicate_keys_wins()
     {
-        var table = new UDictionary<string, int> { { "a", 1 }, { "b", 2 }, { "a", 3 } };
+        var table = new UDictionary<string, int>
+        {
+            { "a", 1 },
+            { "b", 2 },
+            { "a", 3 },
+        };
 
         table["a"] = 5;
 

@@ -12,8 +12,12 @@ public sealed class ExtensionsTests : TestApp
 
         Assert.DoesNotContain('b', drawn);
         Assert.InRange(drawn.Count(letter => letter == 'a'), 420, 580);
-        Assert.Throws<InvalidOperationException>(() => new List<WeightedValue<char>>().GetRandomWeightedValue());
-        Assert.Throws<ArgumentException>(() => new List<WeightedValue<char>> { new(-1, 'a') }.GetRandomWeightedValue());
+        Assert.Throws<InvalidOperationException>(() =>
+            new List<WeightedValue<char>>().GetRandomWeightedValue()
+        );
+        Assert.Throws<ArgumentException>(() =>
+            new List<WeightedValue<char>> { new(-1, 'a') }.GetRandomWeightedValue()
+        );
     }
 
     [Fact]
@@ -48,8 +52,14 @@ public sealed class ExtensionsTests : TestApp
     {
         Assert.Equal("<color=#FF7F007F>a</color>", "a".Recolor(new Color(1, 0.5f, 0, 0.5f)));
         Assert.Equal("<size=80%>a</size>", "a".Resize(0.8f));
-        Assert.Equal(["+5", "0", "-3", "+0.3"], [5.ToSignedString(), 0.ToSignedString(), (-3).ToSignedString(), (0.1f + 0.2f).ToSignedString()]);
-        Assert.Equal("0 1st 12th 22nd 103rd 111th", string.Join(' ', ((int[])[0, 1, 12, 22, 103, 111]).Select(number => number.ToOrdinal())));
+        Assert.Equal(
+            ["+5", "0", "-3", "+0.3"],
+            [5.ToSignedString(), 0.ToSignedString(), (-3).ToSignedString(), (0.1f + 0.2f).ToSignedString()]
+        );
+        Assert.Equal(
+            "0 1st 12th 22nd 103rd 111th",
+            string.Join(' ', ((int[])[0, 1, 12, 22, 103, 111]).Select(number => number.ToOrdinal()))
+        );
         Assert.Equal((7, -12), ("12a".ToInt(7), " -12 ".ToInt(7)));
     }
 

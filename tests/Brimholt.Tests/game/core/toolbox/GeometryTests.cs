@@ -47,7 +47,13 @@ public sealed class GeometryTests
     [InlineData(-0.5f, -1.5f, 1, 0, -2)]
     [InlineData(1, 1, 2, 0, 0)]
     [InlineData(1.5f, 1, 2, 1, 0)]
-    public void Footprints_round_half_to_even_and_stay_where_they_were_snapped(float x, float y, int side, int left, int bottom)
+    public void Footprints_round_half_to_even_and_stay_where_they_were_snapped(
+        float x,
+        float y,
+        int side,
+        int left,
+        int bottom
+    )
     {
         var (grid, size) = (new Grid(), new Vector2Int(side, side));
 
@@ -58,7 +64,11 @@ public sealed class GeometryTests
     }
 
     [Fact]
-    public void A_rectangle_grows_only_towards_the_cell() => Assert.Equal(new RectInt(0, -2, 3, 2), new RectInt(0, 0, 0, 0).ExtendToInclude(new Vector2Int(3, -2)));
+    public void A_rectangle_grows_only_towards_the_cell() =>
+        Assert.Equal(
+            new RectInt(0, -2, 3, 2),
+            new RectInt(0, 0, 0, 0).ExtendToInclude(new Vector2Int(3, -2))
+        );
 
     [Theory]
     [InlineData(1, 1, 0, 1)]
@@ -75,5 +85,6 @@ public sealed class GeometryTests
     public void Odd_hex_rows_are_shifted_right(int fromX, int fromY, int toX, int toY, int steps) =>
         Assert.Equal(steps, new Vector2Int(fromX, fromY).HexDistance(new(toX, toY)));
 
-    private static string Listed(IEnumerable<Vector2Int> cells) => string.Join(' ', cells.Select(cell => $"{cell.X},{cell.Y}"));
+    private static string Listed(IEnumerable<Vector2Int> cells) =>
+        string.Join(' ', cells.Select(cell => $"{cell.X},{cell.Y}"));
 }

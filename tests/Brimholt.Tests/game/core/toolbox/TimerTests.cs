@@ -10,7 +10,9 @@ public sealed class TimerTests : TestApp
     public void A_timer_counts_only_while_allowed_and_then_removes_itself()
     {
         var allowed = false;
-        var timer = Scene.Spawn<GameTimer>().Construct(() => _completions++, 1, elapseTimeCondition: () => allowed);
+        var timer = Scene
+            .Spawn<GameTimer>()
+            .Construct(() => _completions++, 1, elapseTimeCondition: () => allowed);
 
         Run(2);
         allowed = true;
@@ -25,7 +27,9 @@ public sealed class TimerTests : TestApp
     public void A_timer_of_no_length_completes_every_frame_until_stopped()
     {
         var fractions = new HashSet<float>();
-        var timer = Scene.Spawn<GameTimer>().Construct(() => _completions++, 0, repeating: true, onEachFrame: left => fractions.Add(left));
+        var timer = Scene
+            .Spawn<GameTimer>()
+            .Construct(() => _completions++, 0, repeating: true, onEachFrame: left => fractions.Add(left));
         Step();
         _completions = 0;
 
@@ -52,7 +56,13 @@ public sealed class TimerTests : TestApp
     public void Destruction_is_announced_unless_the_scene_is_leaving()
     {
         Scene.Spawn<Counter>().OnDestroyDelegate += () => _completions += 100;
-        var brief = Scene.Spawn(new SceneObject("Brief") { new Counter(), new DestroyAfterSeconds { Seconds = 1 } });
+        var brief = Scene.Spawn(
+            new SceneObject("Brief")
+            {
+                new Counter(),
+                new DestroyAfterSeconds { Seconds = 1 },
+            }
+        );
         brief.Require<Counter>().OnDestroyDelegate += () => _completions++;
 
         Run(1.1f);
