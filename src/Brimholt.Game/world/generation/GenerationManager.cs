@@ -90,7 +90,7 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
     void IAfterRestore.OnRestored()
     {
         // A new world would be generated on top of the restored one.
-        if (WorldSeed == 0)
+        if (Enabled && WorldSeed == 0)
             throw new InvalidDataException("The world has no seed.");
     }
 
