@@ -19,7 +19,7 @@ public class Button : Component, IPointerHandler
 
     internal Color Tint =>
         !ShowsState ? Color.White
-        : !Interactable ? new(0.72f, 0.7f, 0.7f)
+        : !Interactable ? new(0.9f, 0.88f, 0.88f, 0.62f)
         : _hovered && _held ? new(0.88f, 0.86f, 0.84f)
         : Color.White;
 

@@ -65,7 +65,7 @@ public sealed partial class UIManager
     {
         CurrentBuildable = buildable;
         _buildConfrimText = buildConfirmText;
-        _instruction.Text = "Click the map, or drag the plan, to move it.";
+
         StateMachine.ChangeState(UIState.BUILDING);
     }
 
@@ -142,6 +142,12 @@ public sealed partial class UIManager
     }
 
     public void OnClickBuildCancel() => DefaultState();
+
+    private static string PlacingInstruction(Buildable ghost) =>
+        ghost.CheckIfCanBuild() ? "Click the map, or drag the plan, to move it."
+        : ghost.Require<Construction>().data.HasCraftCost()
+            ? "Something is in the way. Click the map to move the plan."
+        : "There is not enough in stock for this yet.";
 
     private void Toggle(UIState state) => StateMachine.ChangeState(State == state ? UIState.DEFAULT : state);
 

@@ -69,6 +69,8 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     {
         TimeInState += Time.Delta;
         ResolveSelectionQueue();
+        if (CurrentBuildable.IsAlive())
+            _instruction.Text = PlacingInstruction(CurrentBuildable);
     }
 
     /// <summary>A part of the display that the tutorial holds back until the player is ready for it.</summary>

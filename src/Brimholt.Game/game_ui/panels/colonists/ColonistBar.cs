@@ -32,7 +32,12 @@ public sealed class ColonistBar : UIPanel, IDataUI<IReadOnlyCollection<Colonist>
         }
     }
 
-    protected override SceneObject Compose() => Row().Gap(5).Out(out ButtonGroup);
+    protected override SceneObject Compose() =>
+        Layers(
+                Layers().With(new Image { Sprite = Theme.Patch, Color = Theme.Paper.WithAlpha(0.9f) }),
+                Row().Gap(5).Out(out ButtonGroup)
+            )
+            .At(Align.Start, Align.Start);
 
     protected override void OnCreated()
     {
