@@ -28,6 +28,10 @@ public sealed class Player(GameRun game)
 
     public Player RightClick(Component control) => Send(new InputEvent.RightClick(Reach(control))).Settle();
 
+    public Player RightClickWorld(Vector2 point) => Send(new InputEvent.RightClick(OnScreen(point))).Settle();
+
+    public Player Hover(Component control) => Send(new InputEvent.PointerMove(Reach(control)));
+
     public Player Confirm() => Press("Confirm");
 
     public Player Tap(Vector2 point) =>

@@ -31,6 +31,8 @@ public sealed class DialogueChoiceButton : Widget
     /// <summary>As it stood when the answer was shown: asking again could draw another random number.</summary>
     public bool CanDoChoice() => choice is not null && button.Interactable;
 
+    public Element GetRect() => Element;
+
     public void OnClick() => EventManager.Get()?.SelectChoice(index);
 
     protected override SceneObject Compose() =>

@@ -6,7 +6,8 @@ public abstract class ShowcaseTest : IDisposable
     protected GameRun Game { get; } = Showcase.Start();
 
     protected static Colonist Guard => Showcase.Guard;
-    protected static Inventory Stock => Showcase.Stock;
+    protected static Inventory Stock => Stage.Stock;
+    protected Player Player => Game.Player;
 
     public void Dispose()
     {

@@ -1,6 +1,6 @@
 namespace Brimholt.Harness;
 
-/// <summary>Turns the game's scene into the showcase: bare ground, no display, and whoever the records say was here.</summary>
+/// <summary>Turns the game's scene into the showcase: bare ground, none of the game's own display, and whoever the records say was here.</summary>
 public sealed class Meadow : Component
 {
     protected override void OnCreated()

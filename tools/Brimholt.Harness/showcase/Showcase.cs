@@ -16,8 +16,6 @@ public static class Showcase
     /// <summary>The colonist that stands in the middle of the meadow at the start. It can fight, and wear equipment.</summary>
     public static Colonist Guard => Colonist.GetAll()[0];
 
-    public static Inventory Stock => InventoryManager.Instance.Global;
-
     public static GameRun Start(int seed = 1) =>
         new(
             seed,
@@ -59,11 +57,16 @@ public static class Showcase
     /// <summary>Hands the guard an item from the colony's stock, as its bag panel would.</summary>
     public static void Equip(string item, int quantity = 1)
     {
-        var equipment = Content.Get<ItemEquipData>(item);
-        Stock.AddItem(equipment, quantity);
-        Guard.Character.Equip!.EquipItem(Stock, equipment);
+        Stage.Give(item, quantity);
+        Guard.Character.Equip!.EquipItem(Stage.Stock, Content.Get<ItemEquipData>(item));
     }
 
     private static IEnumerable<SceneObject> Build() =>
-        [.. EntryScene.Build(), new SceneObject(nameof(Meadow)) { new Meadow() }];
+        [
+            .. EntryScene.Build(),
+            Content.Get<Template>("framework_managers").Build(),
+            FrameworkScreens.Build(),
+            Content.Get<Template>("story").Build(),
+            new SceneObject(nameof(Meadow)) { new Meadow() },
+        ];
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamberlyn;
 
 /// <summary>Makes the button on its object stand for one action.</summary>
@@ -7,7 +9,11 @@ public sealed class ActionButton : Component
     public Action<ActionBasic>? onClick;
 
     public static SceneObject For(ActionBasic action) =>
-        TextButton(action.id, Theme.ShadedPaper).With(new ActionButton { action = action });
+        TextButton(
+                CultureInfo.InvariantCulture.TextInfo.ToTitleCase(action.id.Replace('_', ' ')),
+                Theme.ShadedPaper
+            )
+            .With(new ActionButton { action = action });
 
     /// <summary>Has the action buttons below <paramref name="root"/> interrupt whichever colonist is on show.</summary>
     public static void Command(SceneObject root, Action<ActionBasic> onClickAction)

@@ -66,11 +66,8 @@ public sealed class TooltipBox : UIPanel
             cost_slots.ShowCost(item);
     }
 
-    public void SetSize(int width, int height, int text)
-    {
-        (box.Width, box.Height) = (width, Math.Max(height, box.Height is null ? box.Desired.Y : 0));
-        desc.Size = text;
-    }
+    public void SetSize(int width, int height, int text) =>
+        (box.Width, box.Height, desc.Size) = (width, height, text);
 
     public void ResetSize() => (box.Width, box.Height, desc.Size) = (start_width, null, Theme.BodyText);
 

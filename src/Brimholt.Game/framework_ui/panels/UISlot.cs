@@ -12,6 +12,9 @@ public class UISlot : Widget, IPointerHandler
     private static readonly List<UISlot> slot_list = [];
 
     public int index = -1;
+
+    /// <summary>The keyboard's focus is on it.</summary>
+    public bool key_hover;
     public Action<UISlot>? onClick;
     public Action<UISlot>? onClickRight;
     public Action<UISlot>? onClickLong;
@@ -70,7 +73,20 @@ public class UISlot : Widget, IPointerHandler
 
     public UISlotPanel? GetParent() => Owner.GetComponentInParent<UISlotPanel>();
 
-    public void OnPointerDown(PointerData pointer)
+    public virtual void OnPointerClick(PointerData pointer) => OnClick(pointer);
+
+    public virtual void OnPointerDown(PointerData pointer) => OnDown(pointer);
+
+    public virtual void OnPointerUp(PointerData pointer) => OnUp(pointer);
+
+    public virtual void OnPointerEnter(PointerData pointer) => OnEnter(pointer);
+
+    public virtual void OnPointerExit(PointerData pointer) => OnExit(pointer);
+
+    /// <summary>Nothing is left to do: a slot answers as soon as it is pressed.</summary>
+    public void OnClick(PointerData pointer) { }
+
+    public void OnDown(PointerData pointer)
     {
         (holding_timer, is_holding, can_drag, is_dragging) = (0, true, true, false);
         if (pointer.Button == PointerButton.Right)
@@ -83,7 +99,7 @@ public class UISlot : Widget, IPointerHandler
         (isDouble ? onClickDouble : onClick)?.Invoke(this);
     }
 
-    public void OnPointerUp(PointerData pointer)
+    public void OnUp(PointerData pointer)
     {
         is_holding = can_drag = false;
         if (!is_dragging)
@@ -97,9 +113,9 @@ public class UISlot : Widget, IPointerHandler
             onDragTo?.Invoke(this, target);
     }
 
-    public void OnPointerEnter(PointerData pointer) => onMouseEnter?.Invoke(this);
+    public void OnEnter(PointerData pointer) => onMouseEnter?.Invoke(this);
 
-    public void OnPointerExit(PointerData pointer)
+    public void OnExit(PointerData pointer)
     {
         is_holding = false;
         onMouseExit?.Invoke(this);

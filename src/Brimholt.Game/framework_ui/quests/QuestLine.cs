@@ -14,5 +14,5 @@ public sealed class QuestLine : Widget
     public void Hide() => Owner.SetActive(false);
 
     protected override SceneObject Compose() =>
-        Row(Icon("icons/quest", 24), Text(out title, Theme.SmallText).Grow());
+        Row(Icon("icons/track", 24), Text(out title, Theme.SmallText).Grow());
 }

@@ -42,30 +42,44 @@ public sealed class BagPanel : ColonistBagPanel
         RefreshPanel();
     }
 
+    public void OnClickBagSlot(UISlot slot) => UseItem(Bag, ItemIn(slot));
+
+    public void OnClickRightBagSlot(UISlot slot) => DropItem(Bag, ItemIn(slot));
+
+    public void OnClickGlobalSlot(UISlot slot) => UseItem(Stock, ItemIn(slot));
+
+    public void OnClickRightGlobalSlot(UISlot slot) => DropItem(Stock, ItemIn(slot));
+
+    public void OnClickEquipped(UISlot slot) => UnequipItem(Stock, ItemIn(slot));
+
+    public void OnClickRightEquipped(UISlot slot) => OnClickEquipped(slot);
+
     protected override SceneObject Compose() =>
         Window(
-            this,
-            Row(Heading("Bag").Grow(), Text(out cargo).Bold()),
-            590,
-            Scroll(
-                Column(
-                    Text("Carried").Faded(),
-                    Wrap(Several(out bag_slots, 12)),
-                    Text("Worn").Faded(),
-                    Wrap(Several(out equipped_slots, 6)),
-                    Text("Colony").Faded(),
-                    Wrap(Several(out global_slots, 24))
+                this,
+                Row(Heading("Bag").Grow(), Text(out cargo).Bold()),
+                590,
+                Scroll(
+                    Column(
+                        Text("Carried").Faded(),
+                        Wrap(Several(out bag_slots, 12)),
+                        Text("Worn").Faded(),
+                        Wrap(Several(out equipped_slots, 6)),
+                        Text("Colony").Faded(),
+                        Wrap(Several(out global_slots, 24))
+                    )
                 )
             )
-        );
+            // Clear of the colonist's panel, whose button also closes it.
+            .Shift(-90, 0);
 
     protected override void OnCreated()
     {
         base.OnCreated();
         instance = this;
-        OnItem(bag_slots, item => UseItem(Bag, item), item => DropItem(Bag, item));
-        OnItem(global_slots, item => UseItem(Stock, item), item => DropItem(Stock, item));
-        OnItem(equipped_slots, item => UnequipItem(Stock, item), item => UnequipItem(Stock, item));
+        Listen(bag_slots, OnClickBagSlot, OnClickRightBagSlot);
+        Listen(global_slots, OnClickGlobalSlot, OnClickRightGlobalSlot);
+        Listen(equipped_slots, OnClickEquipped, OnClickRightEquipped);
     }
 
     protected override bool CanShow() => base.CanShow() && Equipment is not null;

@@ -15,7 +15,7 @@ public sealed class BagPanel2 : ColonistBagPanel
 
     public void OnClickSlot(UISlot slot)
     {
-        DropItem(Bag, (slot as ItemSlot)?.GetItem());
+        DropItem(Bag, ItemIn(slot));
         RefreshPanel();
     }
 
@@ -26,8 +26,7 @@ public sealed class BagPanel2 : ColonistBagPanel
     {
         base.OnCreated();
         instance = this;
-        foreach (var slot in slots)
-            slot.onClick += OnClickSlot;
+        Listen(slots, OnClickSlot);
     }
 
     protected override void FillSlots(Inventory bag) => slots.ShowStacks(bag.GetItems());

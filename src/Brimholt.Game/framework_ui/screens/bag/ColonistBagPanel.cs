@@ -40,16 +40,14 @@ public abstract class ColonistBagPanel : UIPanel
             inventory?.DropItem(item, owner.Transform.Position, int.MaxValue);
     }
 
-    protected static void OnItem(
-        ItemSlot[] slots,
-        Action<ItemData?> onTap,
-        Action<ItemData?>? onRightTap = null
-    )
+    protected static ItemData? ItemIn(UISlot slot) => (slot as ItemSlot)?.GetItem();
+
+    protected static void Listen(ItemSlot[] slots, Action<UISlot> onTap, Action<UISlot>? onRightTap = null)
     {
         foreach (var slot in slots)
         {
-            slot.onClick += _ => onTap(slot.GetItem());
-            slot.onClickRight += _ => onRightTap?.Invoke(slot.GetItem());
+            slot.onClick += onTap;
+            slot.onClickRight += onRightTap;
         }
     }
 

@@ -58,7 +58,7 @@ public sealed class ShopSlot : UISlot
     protected override void OnFrame()
     {
         base.OnFrame();
-        highlight?.Enabled = IsSelected();
+        highlight?.Enabled = IsSelected() || key_hover;
         title?.Enabled = IsSelected();
     }
 }
