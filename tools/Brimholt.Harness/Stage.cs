@@ -20,6 +20,16 @@ public static class Stage
         return game;
     }
 
+    /// <summary>A new world, as the map picker would start it.</summary>
+    public static void StartOver(this GameRun game, GenType type)
+    {
+        var old = World.Instance;
+        MetaDataManager.SelectedGenType = type;
+        TheGame.Get().StartNewGame();
+        game.RunUntil(() => !old.IsAlive(), within: 5);
+        game.Step();
+    }
+
     /// <summary>Removes whatever stands or lies in the area, far edges included.</summary>
     public static void Clear(this GameRun game, RectInt area)
     {

@@ -28,5 +28,13 @@ public readonly record struct Vector2Int(int X, int Y)
 
     public Vector3 ToVector3() => new(X, Y, 0);
 
+    /// <summary>A choice that looks random from cell to cell, but is always the same for one cell.</summary>
+    public T Pick<T>(IReadOnlyList<T> choices)
+    {
+        var hash = unchecked((uint)X * 0x9e3779b1 + (uint)Y * 0x85ebca77);
+        hash = unchecked((hash ^ (hash >> 15)) * 0x2c1b3c6d);
+        return choices[(int)((hash >> 16) % choices.Count)];
+    }
+
     public override string ToString() => FormattableString.Invariant($"({X}, {Y})");
 }

@@ -19,6 +19,9 @@ public class RuleTile : TileBase
     /// <summary>Joined all round.</summary>
     public Sprite? Solid;
 
+    /// <summary>Drawn in turn where a whole cell is <see cref="Solid"/>, to break up a large mass.</summary>
+    public List<Sprite> Interiors = [];
+
     /// <summary>For doors: only <see cref="Horizontal"/> and <see cref="Vertical"/> are used, uncut, to lie along the wall.</summary>
     public bool DrawnWhole;
 
@@ -33,6 +36,8 @@ public class RuleTile : TileBase
                 Color.White
             )
             : new(Quarter(-1, 1), Quarter(1, 1), Quarter(-1, -1), Quarter(1, -1), Color.White);
+        if (Interiors.Count > 0 && tileData.IsWhole && tileData.UpperLeft == Solid)
+            tileData = new(cell.Pick(Interiors), Color.White);
 
         int Joined(int x, int y) => Joins(x, y) ? 1 : 0;
 
@@ -54,6 +59,7 @@ public class RuleTile : TileBase
         var copy = (RuleTile)MemberwiseClone();
         (copy.Alone, copy.Horizontal, copy.Vertical) = (swap(Alone), swap(Horizontal), swap(Vertical));
         (copy.Cross, copy.Solid) = (swap(Cross), swap(Solid));
+        copy.Interiors = Interiors.ConvertAll(sprite => swap(sprite) ?? sprite);
         return copy;
     }
 }

@@ -26,6 +26,7 @@ internal static class ShotsVerb
         using var album = new Album(folder, new(width, width * 9 / 16));
         List<string> errors = [];
         errors.AddRange(DisplayTour.Run(album.Size, album.Take));
+        errors.AddRange(WorldTour.Run(album.Size, album.Take));
         errors.AddRange(SkirmishTour.Run(album.Size, album.Take));
         errors.AddRange(ScreensTour.Run(album.Size, album.Take));
         errors.AddRange(album.Flaws);

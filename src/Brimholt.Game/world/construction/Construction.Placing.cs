@@ -8,7 +8,7 @@ public sealed partial class Construction
         var ghost =
             Instantiate(data, UIManager.GetCameraWorldCenter().ToVector3(), Quaternion.Identity)
             ?? throw new InvalidOperationException($"The construction \"{data.id}\" has no template.");
-        ghost.Require<UniqueID>().uid = UniqueID.GenerateUniqueID(11, 17);
+        ghost.Require<UniqueID>().SetUID(UniqueID.GenerateUniqueID());
         ghost.StartBuild();
         UIManager.Instance.BuildState(ghost.buildable, null);
         return ghost;

@@ -22,15 +22,23 @@ public sealed class ConstructionModel : Component
         bool buildableCanBuild
     )
     {
-        GetComponent<TileMapBinding>()?.UpdateColor();
-        if (!TryGetComponent<SpriteRenderer>(out var sprite))
-            return;
         var display = UIManager.Instance;
-        (sprite.Color, sprite.Material) =
+        var (color, material) =
             isMarkedForDestrcution ? (MarkedColor, display.DefaultMaterial)
             : isCompleted ? (constructedColor, display.DefaultMaterial)
             : !isBuilding ? (unconstructedColor, display.DefaultMaterial)
             : buildableCanBuild ? (unplacedColor, display.BlueprintMaterial)
             : (invalidBuildColor, display.DefaultMaterial);
+        if (TryGetComponent<SpriteRenderer>(out var sprite))
+            (sprite.Color, sprite.Material) = (color, material);
+        if (!TryGetComponent<TileMapBinding>(out var binding))
+            return;
+        binding.UpdateColor();
+        if (isBuilding)
+        {
+            // The ghost has that tilemap to itself, and its tile is already translucent.
+            var blueprints = binding.GetTilemap();
+            (blueprints.Color, blueprints.Material) = (color with { A = 1 }, material);
+        }
     }
 }

@@ -36,7 +36,8 @@ public sealed class Room
         ConstructedFloors.Add(floor);
         Positions.Add(cell);
         RoomInfoLayer.Instance.RoomMap[cell] = this;
-        Natural &= floor.IsNatural();
+        // A mountain's floor is a construction, so that it can be replaced, but nobody built it.
+        Natural &= floor.IsNatural() || !floor.Require<Construction>().data.craftable;
     }
 
     public void AddConstructedWall(Structure wall)
