@@ -7,6 +7,10 @@ public static class Analytics
 {
     public const string FileName = "analytics.jsonl";
 
+    /// <summary>Why events cannot be kept; null when they can.</summary>
+    public static string? FindProblem() =>
+        Directory.Exists(App.DataFolder) ? null : "the data folder is missing";
+
     public static void LogEvent(string name, IEnumerable<KeyValuePair<string, object>> parameters) =>
         Write(
             new

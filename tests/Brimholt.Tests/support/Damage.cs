@@ -10,6 +10,12 @@ public static class Damage
     [
         "null",
         "true",
+        "false",
+        "1",
+        "40",
+        "\"Infinity\"",
+        "\"World\"",
+        "\"None\"",
         "\"\"",
         "\"gone\"",
         "[]",

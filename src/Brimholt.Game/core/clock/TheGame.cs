@@ -127,8 +127,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
             return;
         }
         scene_transition = true;
-        BlackPanel.Get()?.Show(instant: false);
-        this.RunAfterSeconds(() => GoToScene(scene, entry_index), TransitionSeconds);
+        StartRoutine(GoToSceneRoutine(scene, entry_index));
     }
 
     public void Pause() => paused = true;
@@ -192,5 +191,12 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
             return;
         prev_day = Record.day;
         onNewDay?.Invoke();
+    }
+
+    private static IEnumerator<Wait> GoToSceneRoutine(string scene, int entry_index)
+    {
+        BlackPanel.Get()?.Show(instant: false);
+        yield return Wait.Seconds(TransitionSeconds);
+        GoToScene(scene, entry_index);
     }
 }

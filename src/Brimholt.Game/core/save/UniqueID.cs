@@ -15,6 +15,8 @@ public sealed class UniqueID : Component
 
     private Dictionary<string, string>? sub_dict;
 
+    static UniqueID() => ProcessState.OnReset(dict_id.Clear);
+
     public static bool HasID(string id) => dict_id.ContainsKey(id);
 
     public static SceneObject? GetByID(string id) => dict_id.GetValueOrDefault(id)?.Owner;
@@ -125,9 +127,5 @@ public sealed class UniqueID : Component
             dict_id[uid] = this;
     }
 
-    private void Unregister()
-    {
-        if (dict_id.GetValueOrDefault(uid) == this)
-            dict_id.Remove(uid);
-    }
+    private void Unregister() => dict_id.Remove(uid);
 }

@@ -20,6 +20,11 @@ public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
 
     protected override void OnStarted()
     {
+        if (Analytics.FindProblem() is { } problem)
+        {
+            Log.Error($"Analytics could not start: {problem}.");
+            return;
+        }
         var player = SaveManager.GetPlayerID();
         CrashReporter.ReportUncaughtAsFatal();
         CrashReporter.UserId = player;

@@ -33,6 +33,9 @@ public static partial class Extensions
         return center + new Vector2(cos, sin) * radius;
     }
 
+    public static Vector2 ClosestPointOnBounds(this Collider2D collider, Vector2 position) =>
+        collider.Bounds.ClosestPoint(position.ToVector3()).XY();
+
     public static Bounds GetWorldBounds(this Camera cam) =>
         new(cam.Transform.Position, cam.View.Size.ToVector3());
 

@@ -4,5 +4,7 @@ public class Singleton<T>
 {
     private static T? instance;
 
+    static Singleton() => ProcessState.OnReset(() => instance = null);
+
     public static T Instance => instance ??= new();
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.Loader;
 
 namespace Brimholt.Tests;
 
@@ -8,37 +9,35 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const long Noise = 1 << 20;
 
+    /// <summary>Caches, a counter of which only the order matters, and the generator that every start seeds.</summary>
+    private static readonly string[] Harmless =
+    [
+        "ProcessState.",
+        "SavedMember.",
+        "Font.",
+        "Renderer._nextSerial",
+        "Rng.",
+    ];
+
     [Fact]
-    public void A_reset_leaves_nothing_of_the_game_in_any_static()
+    public void A_reset_leaves_every_static_as_a_new_process_has_it()
     {
-        Play();
-
-        var leftovers =
-            from assembly in (Assembly[])[typeof(App).Assembly, typeof(TheGame).Assembly]
-            from type in assembly
-                .GetTypes()
-                .SelectMany(type => (Type?[])[type, type.BaseType])
-                .OfType<Type>()
-                .Distinct()
-            where
-                type.Assembly.FullName!.StartsWith("Brimholt")
-                && !type.ContainsGenericParameters
-                && !type.Name.StartsWith('<')
-            from field in type.GetFields(
-                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
-            )
-            where !field.IsLiteral && HoldsState(field, field.GetValue(null))
-            select $"{type.Name}.{field.Name}";
-
-        Assert.Equal("", string.Join('\n', leftovers.Distinct()));
-
-        static void Play()
+        using (var game = SavedColony.Start())
         {
-            using var game = SavedColony.Start();
             game.Player.Press("Build");
             App.Draw(new());
             game.Restart();
         }
+        Assembly[] used = [typeof(App).Assembly, typeof(TheGame).Assembly];
+        var process = new AssemblyLoadContext("New process", isCollectible: true);
+
+        var fresh = Statics([.. used.Select(assembly => process.LoadFromAssemblyPath(assembly.Location))])
+            .ToHashSet();
+
+        var left = Statics(used)
+            .Where(state => !fresh.Contains(state) && !Harmless.Any(state.StartsWith))
+            .ToList();
+        Assert.True(left.Count == 0, string.Join('\n', left));
     }
 
     [Fact]
@@ -76,18 +75,31 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
         );
     }
 
-    /// <summary>A destroyed entity held on its own reads as absent, and so is no state.</summary>
-    private static bool HoldsState(FieldInfo field, object? value) =>
+    private static IEnumerable<string> Statics(Assembly[] assemblies) =>
+        from type in assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => (Type?[])[type, type.BaseType])
+            .OfType<Type>()
+            .Distinct()
+        where
+            assemblies.Contains(type.Assembly)
+            && !type.ContainsGenericParameters
+            && !type.Name.StartsWith('<')
+        from field in type.GetFields(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+        )
+        select $"{type.Name}.{field.Name} = {Describe(field.GetValue(null))}";
+
+    private static string Describe(object? value) =>
         value switch
         {
-            null or SceneEntity => ((SceneEntity?)value).IsAlive(),
-            Delegate listeners => listeners
-                .GetInvocationList()
-                .Any(listener => listener.Target is SceneEntity),
-            IDictionary table => table.Keys.OfType<SceneEntity>().Any()
-                || table.Values.OfType<SceneEntity>().Any(),
-            IEnumerable items and not string => items.OfType<SceneEntity>().Any(),
-            _ => !field.IsInitOnly && value is SaveData or Asset or AppOptions,
+            null => "",
+            // A destroyed one reads as absent.
+            SceneEntity entity => entity.IsAlive() ? "alive" : "",
+            string or ValueType => $"{value}",
+            IEnumerable items => $"{items.Cast<object>().Count()} items",
+            Delegate listeners => $"{listeners.GetInvocationList().Length} listeners",
+            _ => "set",
         };
 
     private void AssertFlat(int rounds, Action round)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Brimholt.Tests;
 
@@ -13,6 +14,24 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         using var game = settled ? SavedColony.Start() : new GameRun();
         game.Run(1);
 
+        AssertSurvivesANewProcess(game);
+    }
+
+    [Fact]
+    public void A_colony_won_in_the_first_version_loads_whole_and_lives_on()
+    {
+        using var game = SavedColony.ContinueWon();
+        var oldNames = PropertyNames(game.WorldPath());
+        App.SetPaused(true);
+        var newNames = PropertyNames(game.WorldPath());
+        game.Run(GameRun.Hours(3));
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+        Assert.Equal(TutorialManager.VICTORY_AT_COLONISTS, Stage.Colonists.Count);
+        Assert.True(TutorialManager.Instance.IsComplete(Tutorial.Victory));
+        // A saved member that is renamed is not refused, but quietly falls back to its default.
+        Assert.Empty(oldNames.Except(newNames));
+        game.AssertSound();
         AssertSurvivesANewProcess(game);
     }
 
@@ -146,6 +165,9 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(seen, SavedColony.Describe());
         Assert.Empty(game.Errors);
     }
+
+    private static HashSet<string> PropertyNames(string path) =>
+        [.. Regex.Matches(File.ReadAllText(path), @"""(\D\w*)"":").Select(match => match.Groups[1].Value)];
 
     private static Process Resave(GameRun game, params string[] options) =>
         Process.Start(

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Brimholt.Tests;
 
 /// <summary>A colony with something of everything that a save must hold, and what a player would see of it.</summary>
@@ -35,6 +37,20 @@ internal static class SavedColony
         Item.Create(Content.Get<ItemData>("stone"), (home + new Vector2Int(-5, -5)).ToVector3(), 4);
         RecipieManager.Instance.SetRecipie("feast", false);
         game.Run(1);
+        return game;
+    }
+
+    /// <summary>A won colony as version 1.0.0 saved it. The files are never made again: every later version must load them.</summary>
+    public static GameRun ContinueWon()
+    {
+        var game = new GameRun();
+        game.Restart(() =>
+            ZipFile.ExtractToDirectory(
+                Path.Combine(AppContext.BaseDirectory, "fixtures", "won-1.0.0.zip"),
+                game.DataFolder,
+                overwriteFiles: true
+            )
+        );
         return game;
     }
 
