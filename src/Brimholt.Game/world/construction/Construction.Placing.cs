@@ -5,6 +5,8 @@ public sealed partial class Construction
     /// <summary>Makes a ghost at the centre of the view and hands it to the interface.</summary>
     public static Construction CreateBuildMode(ConstructionData data)
     {
+        // A second entry can be pressed while the menu fades, and the interface holds only one ghost.
+        UIManager.Instance.CurrentBuildable.IfAlive()?.CancelBuild();
         var ghost =
             Instantiate(data, UIManager.GetCameraWorldCenter().ToVector3(), Quaternion.Identity)
             ?? throw new InvalidOperationException($"The construction \"{data.id}\" has no template.");
