@@ -13,7 +13,9 @@ public static class Checks
     public static void All()
     {
         GridsAndObjectsAgree();
-        OnlyTheHeldGhostExists();
+        TilemapsShowWhatStands();
+        RoomsAreUpToDate();
+        TheDisplayHasWhatItsStateNeeds();
         NoStockIsNegative();
         NoNumberIsNaN();
     }
@@ -40,6 +42,9 @@ public static class Checks
         [
             .. PlacedTiles().Select(Describe),
             .. Colonist.GetAll().Select(colonist => $"{nameof(Colonist)} {colonist.GetName()}"),
+            .. Colonist.GetAll().SelectMany(colonist => colonist.TaskAssignments.Select(job => $"{nameof(Colonist)} {colonist} {job}")),
+            .. Colonist.GetAll().SelectMany(colonist => colonist.Skills.GetAllSkills().Select(skill => $"{nameof(Colonist)} {colonist} {skill.type} {skill.Level}")),
+            .. RoomInfoLayer.Instance.Rooms.Select(Describe),
             .. InventoryManager.Instance.Global.Data.items.Select(stock =>
                 $"{stock.Value} {stock.Key} in stock"
             ),
@@ -50,6 +55,10 @@ public static class Checks
             ? $"{tile}, built {site.IsCompleted()}, paid {site.HasPaidCost()}, condemned {site.MarkedForDestruction}"
             : $"{tile}, marked {tile.CanCancel()}";
 
+    private static string Describe(Room room) =>
+        $"room of {room.Positions.Count} cells from {room.Positions.MinBy(cell => (cell.X, cell.Y))}, enclosed {room.Enclosed}, "
+        + $"space {room.Space}, {room.Furnitures.Count} pieces, decoration {room.GetComfortFromDecorations()}";
+
     private static IEnumerable<GameTile> PlacedTiles() =>
         Scene.FindAll<GameTile>().Where(tile => tile.GetComponent<Construction>()?.IsBuildMode() != true);
 
@@ -58,6 +67,8 @@ public static class Checks
         var covered = 0;
         foreach (var tile in PlacedTiles())
         {
+            if (Vector3.Distance(tile.Transform.Right, Vector3.UnitX) > 0.001f)
+                throw new CheckFailure($"{tile} is turned out of its cells");
             foreach (var cell in tile.ClosestPositions)
             {
                 if (tile.Layer.GetTile(cell) is var held && held != tile.Owner)
@@ -84,12 +95,46 @@ public static class Checks
         }
     }
 
-    private static void OnlyTheHeldGhostExists()
+    private static void TilemapsShowWhatStands()
     {
-        var held = UIManager.Instance.CurrentBuildable?.Owner;
+        foreach (var bindings in PlacedTiles().Select(tile => tile.GetComponent<TileMapBinding>()).OfType<TileMapBinding>().GroupBy(binding => binding.GetTilemap()))
+        {
+            var tilemap = bindings.Key;
+            if (bindings.FirstOrDefault(binding => tilemap.GetTile(binding.WorldToTilePosition().XY) != binding.RuleTile) is { } unseen)
+                throw new CheckFailure($"{unseen.Require<GameTile>()} is not drawn");
+            if (tilemap.TileCount != bindings.Count())
+                throw new CheckFailure($"{tilemap} draws {tilemap.TileCount} tiles for {bindings.Count()} objects");
+        }
+    }
+
+    private static void RoomsAreUpToDate()
+    {
+        var layer = RoomInfoLayer.Instance;
+        if (layer.RecalculationQueued)
+            return;
+        var kept = layer.Rooms.Select(Describe).ToList();
+        layer.RecalculateRooms();
+        if (layer.Rooms.Select(Describe).Except(kept).FirstOrDefault() is { } missed)
+            throw new CheckFailure($"The rooms are stale: there is a {missed}, but only {string.Join("; ", kept.Except(layer.Rooms.Select(Describe)))}");
+    }
+
+    private static void TheDisplayHasWhatItsStateNeeds()
+    {
+        var display = UIManager.Instance;
+        var isStranded = display.State switch
+        {
+            UIState.BUILDING => !display.CurrentBuildable.IsAlive() || !display.CurrentBuildable.IsBuilding(),
+            UIState.MARK_AREA => HighlightManager.Instance.State == HighlightState.NONE,
+            UIState.SELECT_TILE => !display.currentSelection.IsAlive(),
+            _ => false,
+        };
+        if (isStranded)
+            throw new CheckFailure($"The display is in {display.State} with nothing to work on");
+
+        var held = display.CurrentBuildable?.Owner;
         if (Construction.BuildingList.Find(site => site.IsBuildMode() && site.Owner != held) is { } stray)
             throw new CheckFailure(
-                $"The ghost of {stray.Owner} is left on the map in {UIManager.Instance.State}"
+                $"The ghost of {stray.Owner} is left on the map in {display.State}"
             );
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Monkey
         new(900, 1200),
     ];
 
-    private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.None])];
 
     private void TapAnywhere() => Tap(Anywhere());
 

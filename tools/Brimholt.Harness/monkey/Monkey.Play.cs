@@ -92,6 +92,9 @@ public sealed partial class Monkey
 
     private void Restart()
     {
+        // Rooms follow a change of tiles one frame later.
+        while (RoomInfoLayer.Instance.RecalculationQueued)
+            _game.Step();
         var before = Checks.Census();
         _game.Restart();
         var after = Checks.Census();
