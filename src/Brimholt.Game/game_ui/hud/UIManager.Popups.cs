@@ -1,6 +1,7 @@
 public sealed partial class UIManager
 {
     private const float ReviewDelay = 0.5f;
+    private const int MostInventoryPopups = 4;
 
     private readonly Queue<NewColonistPopup> _newColonistQueue = [];
     private NewColonistPopup? _currentNewColonistPopup;
@@ -57,6 +58,9 @@ public sealed partial class UIManager
     {
         if (quantity <= 0)
             return;
+        // The oldest gives way, or a good harvest would run down over the buttons.
+        if (InventoryPopupArea.Children.Count >= MostInventoryPopups)
+            InventoryPopupArea.Children[^MostInventoryPopups].Owner.Destroy();
         // A gain is never short of stock, so it takes the positive colour.
         var line = new CostItemUIData(
             new ItemSet(item, quantity),

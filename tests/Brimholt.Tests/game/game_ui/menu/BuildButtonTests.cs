@@ -1,7 +1,7 @@
 namespace Brimholt.Tests;
 
 /// <summary>A panel takes presses until it has faded, so a quick player can press what is on its way out.</summary>
-public sealed class HastyPressTests : ColonyScenario
+public sealed class BuildButtonTests : ColonyScenario
 {
     [Fact]
     public void ASecondEntryReplacesTheGhostOfTheFirst()
