@@ -42,8 +42,18 @@ public static class Checks
         [
             .. PlacedTiles().Select(Describe),
             .. Colonist.GetAll().Select(colonist => $"{nameof(Colonist)} {colonist.GetName()}"),
-            .. Colonist.GetAll().SelectMany(colonist => colonist.TaskAssignments.Select(job => $"{nameof(Colonist)} {colonist} {job}")),
-            .. Colonist.GetAll().SelectMany(colonist => colonist.Skills.GetAllSkills().Select(skill => $"{nameof(Colonist)} {colonist} {skill.type} {skill.Level}")),
+            .. Colonist
+                .GetAll()
+                .SelectMany(colonist =>
+                    colonist.TaskAssignments.Select(job => $"{nameof(Colonist)} {colonist} {job}")
+                ),
+            .. Colonist
+                .GetAll()
+                .SelectMany(colonist =>
+                    colonist
+                        .Skills.GetAllSkills()
+                        .Select(skill => $"{nameof(Colonist)} {colonist} {skill.type} {skill.Level}")
+                ),
             .. RoomInfoLayer.Instance.Rooms.Select(Describe),
             .. InventoryManager.Instance.Global.Data.items.Select(stock =>
                 $"{stock.Value} {stock.Key} in stock"
@@ -97,13 +107,25 @@ public static class Checks
 
     private static void TilemapsShowWhatStands()
     {
-        foreach (var bindings in PlacedTiles().Select(tile => tile.GetComponent<TileMapBinding>()).OfType<TileMapBinding>().GroupBy(binding => binding.GetTilemap()))
+        foreach (
+            var bindings in PlacedTiles()
+                .Select(tile => tile.GetComponent<TileMapBinding>())
+                .OfType<TileMapBinding>()
+                .GroupBy(binding => binding.GetTilemap())
+        )
         {
             var tilemap = bindings.Key;
-            if (bindings.FirstOrDefault(binding => tilemap.GetTile(binding.WorldToTilePosition().XY) != binding.RuleTile) is { } unseen)
+            if (
+                bindings.FirstOrDefault(binding =>
+                    tilemap.GetTile(binding.WorldToTilePosition().XY) != binding.RuleTile
+                ) is
+                { } unseen
+            )
                 throw new CheckFailure($"{unseen.Require<GameTile>()} is not drawn");
             if (tilemap.TileCount != bindings.Count())
-                throw new CheckFailure($"{tilemap} draws {tilemap.TileCount} tiles for {bindings.Count()} objects");
+                throw new CheckFailure(
+                    $"{tilemap} draws {tilemap.TileCount} tiles for {bindings.Count()} objects"
+                );
         }
     }
 
@@ -115,7 +137,9 @@ public static class Checks
         var kept = layer.Rooms.Select(Describe).ToList();
         layer.RecalculateRooms();
         if (layer.Rooms.Select(Describe).Except(kept).FirstOrDefault() is { } missed)
-            throw new CheckFailure($"The rooms are stale: there is a {missed}, but only {string.Join("; ", kept.Except(layer.Rooms.Select(Describe)))}");
+            throw new CheckFailure(
+                $"The rooms are stale: there is a {missed}, but only {string.Join("; ", kept.Except(layer.Rooms.Select(Describe)))}"
+            );
     }
 
     private static void TheDisplayHasWhatItsStateNeeds()
@@ -133,9 +157,7 @@ public static class Checks
 
         var held = display.CurrentBuildable?.Owner;
         if (Construction.BuildingList.Find(site => site.IsBuildMode() && site.Owner != held) is { } stray)
-            throw new CheckFailure(
-                $"The ghost of {stray.Owner} is left on the map in {display.State}"
-            );
+            throw new CheckFailure($"The ghost of {stray.Owner} is left on the map in {display.State}");
     }
 
     private static void NoStockIsNegative()
