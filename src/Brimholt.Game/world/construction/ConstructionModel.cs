@@ -11,9 +11,19 @@ public sealed class ConstructionModel : Component
     public Color unplacedColor = new(1, 1, 1, 0.5f);
     public Color unconstructedColor = new(1, 1, 1, 0.5f);
 
+    private SortingLayer? _homeLayer;
+
     public Color UnplacedColor => unplacedColor;
 
-    public void SetOrderInLayer(int order) => GetComponent<SpriteRenderer>()?.SortingOrder = order;
+    /// <summary>A ghost also leaves its layer, or a flat one such as a bed would hide under what it is moved over.</summary>
+    public void SetOrderInLayer(int order)
+    {
+        if (!TryGetComponent<SpriteRenderer>(out var sprite))
+            return;
+        _homeLayer ??= sprite.SortingLayer;
+        sprite.SortingLayer = order == PlacingOrderInLayer ? SortingLayer.Overlay : _homeLayer.Value;
+        sprite.SortingOrder = order;
+    }
 
     public void UpdateModel(
         bool isCompleted,
