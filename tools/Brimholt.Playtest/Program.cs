@@ -5,6 +5,7 @@ var verbs = new RootCommand("Plays Brimholt without a person, to test, picture a
 verbs.Add(WinVerb.Command());
 verbs.Add(MonkeyVerb.Command());
 verbs.Add(ShotsVerb.Command());
+verbs.Add(BenchVerb.Command());
 verbs.Add(ResaveVerb.Command());
 
 return verbs.Parse(args).Invoke();

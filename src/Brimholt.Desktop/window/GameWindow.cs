@@ -11,6 +11,7 @@ internal sealed class GameWindow : Xna.Game
 
     private readonly DrawList _list = new();
     private readonly Stopwatch _frame = new();
+    private readonly Stopwatch _sinceFirstFrame = new();
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly AppOptions _options;
     private readonly string _scene;
@@ -19,6 +20,7 @@ internal sealed class GameWindow : Xna.Game
     private InputPump _input = null!;
     private Speaker? _speaker;
     private bool _paused;
+    private int _framesShown;
 
     public GameWindow(AppOptions options, string scene, CancellationToken quit)
     {
@@ -68,8 +70,19 @@ internal sealed class GameWindow : Xna.Game
         _painter.Paint(_list, SharpeningBudget);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_framesShown++ > 0)
+            return;
+        _sinceFirstFrame.Start();
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
+    }
+
     protected override void EndRun()
     {
+        Log.Info($"Showed {_framesShown / _sinceFirstFrame.Elapsed.TotalSeconds:0} frames a second.");
         App.Quit();
         _speaker?.Dispose();
         _input.Dispose();
