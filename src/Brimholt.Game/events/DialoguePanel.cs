@@ -45,7 +45,8 @@ public sealed class DialoguePanel : UIPanel
         (current_line, current_text) = (line, msg.GetText());
         event_skipable = should_hide = false;
         title?.Text = msg.GetTitle();
-        portrait?.SetOrDisable(msg.icon);
+        portrait?.Sprite = msg.icon;
+        portrait?.Owner.SetActive(msg.icon is not null);
 
         SkipTextAnim();
         if (type_fx && type_fx_speed > 1)

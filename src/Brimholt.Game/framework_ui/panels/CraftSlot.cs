@@ -28,8 +28,12 @@ public sealed class CraftSlot : HoverSlot
         SetFaded(!active);
     }
 
-    public void SetQuantityValid(bool affordable) =>
+    public void SetQuantityValid(bool affordable)
+    {
         quantity?.Color = affordable ? Color.White : new Color(1, 0, 0);
+        // Red cannot be read on ink.
+        quantity?.Require<Image>().Color = affordable ? Theme.Ink : Theme.Paper;
+    }
 
     public CraftData? GetItem() => item;
 
@@ -38,7 +42,12 @@ public sealed class CraftSlot : HoverSlot
     public bool IsValid() => valid;
 
     protected override SceneObject Compose() =>
-        Tile(Icon(out icon, 46), Text(out title, Theme.SmallText), Badge(out quantity), Halo(out highlight));
+        Tile(
+            Icon(out icon, IconSize),
+            Text(out title, Theme.SmallText),
+            Badge(out quantity),
+            Halo(out highlight)
+        );
 
     private void ShowAmount(string? text, Sprite? sprite, int amount)
     {

@@ -22,5 +22,5 @@ public sealed class ItemSlot : UISlot
     public ItemData? GetItem() => item;
 
     protected override SceneObject Compose() =>
-        Tile(Icon(out icon, 46), Text(out title, Theme.SmallText), Badge(out quantity));
+        Tile(Icon(out icon, IconSize), Text(out title, Theme.SmallText), Badge(out quantity));
 }

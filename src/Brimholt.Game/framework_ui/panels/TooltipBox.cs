@@ -117,7 +117,8 @@ public sealed class TooltipBox : UIPanel
         current = source;
         title.Text = heading ?? "";
         desc.Text = text ?? "";
-        icon.SetOrDisable(sprite);
+        icon.Sprite = sprite;
+        icon.Owner.SetActive(sprite is not null);
         ShowCost(costOf);
         Show(instant: false);
         UpdateAnchoring();

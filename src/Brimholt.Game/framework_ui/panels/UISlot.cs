@@ -3,6 +3,8 @@ namespace Tamberlyn;
 /// <summary>A cell of a grid or list, which turns the pointer's events into clicks, long presses and drags.</summary>
 public class UISlot : Widget, IPointerHandler
 {
+    protected const float IconSize = 42;
+
     private const float LongPressSeconds = 0.5f;
     private const float DoubleClickSeconds = 0.3f;
 
@@ -132,14 +134,26 @@ public class UISlot : Widget, IPointerHandler
         params ReadOnlySpan<SceneObject> overlays
     ) =>
         Layers([
-                Column(icon.At(Align.Center, Align.Center), caption.Centered().Grow()).Gap(0).Pad(4, 7),
+                Column(icon.At(Align.Center, Align.Center), caption.Centered().Grow()).Gap(0).Pad(4, 8),
                 .. overlays,
             ])
             .Framed(Color.White)
-            .Size(84, 84);
+            .Size(84, 96);
 
     protected static SceneObject Badge(out Label amount) =>
-        Text(out amount, Theme.SmallText).Outlined().At(Align.End, Align.Start).Pad(8, 5);
+        Layers()
+            .With(new Image { Sprite = Theme.Patch, Color = Theme.Ink })
+            .With(
+                amount = new Label
+                {
+                    Size = Theme.SmallText,
+                    Bold = true,
+                    Color = Color.White,
+                }
+            )
+            .At(Align.End, Align.Start)
+            .Shift(-4, 4)
+            .Pad(6, 1);
 
     protected static SceneObject Halo(out Image highlight) =>
         Layers()

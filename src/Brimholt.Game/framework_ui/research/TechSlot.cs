@@ -32,7 +32,7 @@ public sealed class TechSlot : HoverSlot
 
     protected override SceneObject Compose() =>
         Tile(
-            Icon(out icon, 46),
+            Icon(out icon, IconSize),
             Text(out title, Theme.SmallText),
             Layers().With(progress = new Image { Sprite = Theme.Patch, Color = Theme.Ink.WithAlpha(0.4f) }),
             Icon("icons/check", 26).At(Align.End, Align.Start).Shift(-4, 4).Out(out completed),

@@ -30,7 +30,7 @@ public sealed class StoryTests : ShowcaseTest
 
         Stage.Give("wood", 7);
         WalkIntoCamp();
-        Game.RunUntil(() => Said.Contains("that makes 2 I have asked"), within: 5);
+        Game.RunUntil(() => Said.Contains("visit number 2,"), within: 5);
         Player.Press("Take them.", "OK", "OK");
         Game.RunUntil(() => !Sight.Reads(Firewood.title), within: 3);
         Assert.Equal(

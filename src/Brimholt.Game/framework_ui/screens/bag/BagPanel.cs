@@ -61,11 +61,11 @@ public sealed class BagPanel : ColonistBagPanel
                 590,
                 Scroll(
                     Column(
-                        Text("Carried").Faded(),
+                        Text("Carried: click to use, right-click to drop").Faded(),
                         Wrap(Several(out bag_slots, 12)),
-                        Text("Worn").Faded(),
+                        Text("In hand: click equipment to hand it in").Faded(),
                         Wrap(Several(out equipped_slots, 6)),
-                        Text("Colony").Faded(),
+                        Text("The colony's stock").Faded(),
                         Wrap(Several(out global_slots, 24))
                     )
                 )

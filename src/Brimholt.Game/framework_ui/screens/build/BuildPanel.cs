@@ -40,7 +40,9 @@ public sealed class BuildPanel : BuildingListPanel
 
     protected override SceneObject Compose() =>
         Window(this, Heading("Buildings"), 610, TabFilter.Tabs(tab_group, tabs), Scroll(SlotGrid(48)))
-            .At(Align.Start, Align.Center);
+            .Height(500)
+            .At(Align.Start, Align.Center)
+            .Shift(0, 6);
 
     protected override void ShowDetail(ConstructionData chosen) => BuildInfoPanel.Get()?.ShowBuilding(chosen);
 

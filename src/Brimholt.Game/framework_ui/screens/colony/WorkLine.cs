@@ -56,14 +56,15 @@ public sealed class WorkLine : Widget
 
     protected override SceneObject Compose() =>
         Row([
-            Pressable("Visit", Text(out title).Bold(), Color.White, OnClickColonist).Size(130, 44),
-            Text(out status, Theme.SmallText).Grow(),
-            Row(Checkbox(out fight_toggle), Text("Fight")).Gap(4),
-            Row(Checkbox(out harvest_toggle), Text("Harvest")).Gap(4),
-            Row(Checkbox(out build_toggle), Text("Build")).Gap(4),
-            Row(Checkbox(out produce_toggle), Text("Produce")).Gap(4),
-            .. actions.Select(ActionButton.For),
-        ]);
+                Pressable("Visit", Text(out title).Bold(), Color.White, OnClickColonist).Size(130, 44),
+                Text(out status, Theme.SmallText).Grow(),
+                Row(Checkbox(out fight_toggle), Text("Fight")).Gap(4),
+                Row(Checkbox(out harvest_toggle), Text("Harvest")).Gap(4),
+                Row(Checkbox(out build_toggle), Text("Build")).Gap(4),
+                Row(Checkbox(out produce_toggle), Text("Produce")).Gap(4),
+                .. actions.Select(ActionButton.For),
+            ])
+            .Gap(16);
 
     protected override void OnStarted()
     {

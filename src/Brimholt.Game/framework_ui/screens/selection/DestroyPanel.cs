@@ -30,12 +30,13 @@ public sealed class DestroyPanel : UIPanel
     protected override SceneObject Compose() =>
         Modal(
             Card(
-                Heading("Destroy this for good?"),
-                Row(
-                    TextButton("Keep it", Theme.ShadedPaper, () => Hide()).Grow(),
-                    TextButton("Yes, destroy", Theme.Red, ConfirmDestroy).Grow()
+                    Heading("Destroy this for good?"),
+                    Row(
+                        TextButton("Keep it", Theme.ShadedPaper, () => Hide()).Grow(),
+                        TextButton("Yes, destroy", Theme.Red, ConfirmDestroy).Grow()
+                    )
                 )
-            )
+                .Width(380)
         );
 
     protected override void OnCreated()

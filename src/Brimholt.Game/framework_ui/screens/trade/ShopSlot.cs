@@ -47,10 +47,14 @@ public sealed class ShopSlot : UISlot
 
     protected override SceneObject Compose() =>
         Tile(
-                Icon(out icon, 46),
+                Icon(out icon, IconSize),
                 Text(out title, Theme.SmallText),
                 Badge(out quantity),
-                Badge(out cost).Tint(Theme.Gold).At(Align.Start, Align.Start),
+                Badge(out cost)
+                    .Tint(Theme.Gold)
+                    .Set<Label>(price => price.Color = Theme.Ink)
+                    .At(Align.Start, Align.Start)
+                    .Shift(4, 4),
                 Halo(out highlight)
             )
             .Plays(out animator, new PulseEffect { Amount = 0.1f }, 0.25f);
