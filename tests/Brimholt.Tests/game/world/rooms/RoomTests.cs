@@ -53,19 +53,21 @@ public sealed class RoomTests : ColonyScenario
     }
 
     [Fact]
-    public void A_piece_counts_on_every_cell_however_the_room_was_found()
+    public void A_piece_counts_on_every_cell_even_in_a_nook()
     {
-        foreach (var cell in Outline.GetInnerPositions())
+        Build("wall_wood", 5, 6);
+        Game.Step();
+        foreach (var cell in Inside.Positions)
             Stage.Build("plant_0", cell, finished: false);
         Game.Step();
         Assert.Equal(0, Inside.GetDecorationsOfTier(0));
 
         foreach (var plant in Construction.BuildingList.Where(site => site.IsConstructing()))
             plant.FinishProgress();
-        Assert.Equal((9, 0), (Inside.GetDecorationsOfTier(0), Inside.Space));
+        Assert.Equal((8, 0), (Inside.GetDecorationsOfTier(0), Inside.Space));
 
         Game.Restart();
-        Assert.Equal((9, 0), (Inside.GetDecorationsOfTier(0), Inside.Space));
+        Assert.Equal((8, 0), (Inside.GetDecorationsOfTier(0), Inside.Space));
     }
 
     [Fact]
