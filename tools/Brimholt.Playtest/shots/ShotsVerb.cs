@@ -27,6 +27,7 @@ internal static class ShotsVerb
         List<string> errors = [];
         errors.AddRange(DisplayTour.Run(album.Size, album.Take));
         errors.AddRange(WorldTour.Run(album.Size, album.Take));
+        errors.AddRange(ColonyTour.Run(album.Size, album.Take));
         errors.AddRange(SkirmishTour.Run(album.Size, album.Take));
         errors.AddRange(ScreensTour.Run(album.Size, album.Take));
         errors.AddRange(album.Flaws);

@@ -35,6 +35,9 @@ public static class Theme
     /// <summary>A white card with an outline and a drop shadow, to be tinted.</summary>
     public static Sprite Card => Sprite("ui/card");
 
+    /// <summary>A card's shape, without its outline and shadow.</summary>
+    public static Sprite CardBack => Sprite("ui/card_back");
+
     /// <summary>A white rounded patch with no outline, to be tinted.</summary>
     public static Sprite Patch => Sprite("ui/patch");
 

@@ -26,22 +26,26 @@ public sealed class ColonistBar : UIPanel, IDataUI<IReadOnlyCollection<Colonist>
         foreach (var (index, target) in targets.Index())
         {
             var isFinal = index == targets.Count - 1;
-            var slot = LockedColonistButtonPrefab.Instantiate(ButtonGroup.Transform);
+            var slot = LockedColonistButtonPrefab.Instantiate(NewBacking());
             slot.GetComponent<LockedColonistButton>()?.UpdateData(new(target, isFinal));
             slot.Add(new CanvasGroup { Alpha = SlotOpacity(index, isFinal) });
         }
     }
 
     protected override SceneObject Compose() =>
-        Layers(
-                Layers().With(new Image { Sprite = Theme.Patch, Color = Theme.Paper.WithAlpha(0.9f) }),
-                Row().Gap(5).Out(out ButtonGroup)
-            )
-            .At(Align.Start, Align.Start);
+        Layers(Row().Gap(5).Out(out ButtonGroup)).At(Align.Start, Align.Start);
 
     protected override void OnCreated()
     {
         onShow += () => UpdateData(ColonistManager.Get().RegisteredColonists);
         base.OnCreated();
+    }
+
+    /// <summary>Plain paper for a slot to fade into, since it could not be read over the map.</summary>
+    private Transform NewBacking()
+    {
+        var backing = Layers().With(new Image { Sprite = Theme.CardBack, Color = Theme.Paper });
+        ButtonGroup.Owner.Add(backing);
+        return backing.Transform;
     }
 }

@@ -6,16 +6,18 @@ public sealed class LockedColonistButton : Widget, IDataUI<LockedColonistButtonD
     public Label UnlockText = null!;
     public Image Crown = null!;
 
+    private Image _lock = null!;
+
     public void UpdateData(LockedColonistButtonData data)
     {
         UnlockText.Text = $"Get {data.MoodRequired}{InlineIcon.MOOD.Icon}";
-        Crown.Enabled = data.IsFinal;
+        (Crown.Enabled, _lock.Enabled) = (data.IsFinal, !data.IsFinal);
     }
 
     protected override SceneObject Compose() =>
         Layers(
                 Column(
-                        Icon("icons/crown", 30).Out(out Crown),
+                        Layers(Icon("icons/crown", 30).Out(out Crown), Icon("icons/lock", 22).Out(out _lock)),
                         Text(out UnlockText, Theme.SmallText).Bold().Centered()
                     )
                     .Gap(0)
