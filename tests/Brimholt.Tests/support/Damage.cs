@@ -60,7 +60,7 @@ public static class Damage
         root.Remove("checksum");
         // By kind of place first, or nearly all damage would fall on the thousand trees.
         var kinds = Descendants(root)
-            .GroupBy(node => string.Concat(node.GetPath().Where(char.IsLetter)))
+            .GroupBy(node => (string.Concat(node.GetPath().Where(char.IsLetter)), IsOfTheScene(node)))
             .ToList();
         var victims = kinds[random.Next(kinds.Count)].ToList();
         var victim = victims[random.Next(victims.Count)];
@@ -74,6 +74,9 @@ public static class Damage
             root.ToJsonString().Replace($"\"{Mark}\"", StrangeValues[random.Next(StrangeValues.Length)])
         );
     }
+
+    private static bool IsOfTheScene(JsonNode? node) =>
+        node is not null && ((node as JsonObject)?.ContainsKey("path") == true || IsOfTheScene(node.Parent));
 
     private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
         (node is JsonObject record ? record.Select(pair => pair.Value) : node as JsonArray ?? [])

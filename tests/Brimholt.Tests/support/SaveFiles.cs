@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Brimholt.Tests;
 
@@ -12,6 +13,12 @@ public static class SaveFiles
         file.Remove("checksum");
         editValues(file["values"]!);
         File.WriteAllText(path, file.ToJsonString());
+    }
+
+    public static void Replace(string path, string pattern, string replacement)
+    {
+        Edit(path, _ => { });
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, replacement));
     }
 
     /// <summary>For <see cref="SafeFile.BeforeOperation"/>.</summary>

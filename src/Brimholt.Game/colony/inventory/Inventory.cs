@@ -1,7 +1,7 @@
 namespace Tamberlyn;
 
 /// <summary>The items of a colonist, a building or the whole colony. Its capacity binds only transfers.</summary>
-public partial class Inventory : Component, ISave
+public partial class Inventory : Component, ISave, IAfterRestore
 {
     private static readonly List<Inventory> inventory_list = [];
 
@@ -92,6 +92,12 @@ public partial class Inventory : Component, ISave
     public bool IsMax() => GetCargo() >= GetCargoMax();
 
     public void SetCargoBonus(int bonus) => cargo_bonus = bonus;
+
+    void IAfterRestore.OnRestored()
+    {
+        if (Data.items.Values.Any(quantity => quantity <= 0))
+            throw new InvalidDataException($"{Owner.Name} holds less than nothing.");
+    }
 
     protected override void OnCreated()
     {

@@ -111,7 +111,8 @@ public sealed class UniqueID : Component
 
     protected override void OnStarted()
     {
-        if (!HasUID() && Time.Elapsed < WarningWindow)
+        // What the world save brings back is there from the first frame, but was made later all the same.
+        if (!HasUID() && Time.Elapsed < WarningWindow && GetComponent<AutoSave>() is null)
             Log.Warning(
                 $"UID is empty on {Owner.Name}. Make sure to generate UIDs with Tamberlyn->Generate UID"
             );

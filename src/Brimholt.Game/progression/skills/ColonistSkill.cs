@@ -1,5 +1,5 @@
 /// <summary>A colonist's four skills.</summary>
-public sealed class ColonistSkill : Component
+public sealed class ColonistSkill : Component, IAfterRestore
 {
     [Saved]
     private Dictionary<SkillType, Skill> Skills = [];
@@ -31,6 +31,12 @@ public sealed class ColonistSkill : Component
     public Sprite? GetPassionIcon(SkillType skillType) => Skills.GetValueOrDefault(skillType)?.PassionIcon;
 
     public List<Skill> GetAllSkills() => [.. Skills.Values];
+
+    void IAfterRestore.OnRestored()
+    {
+        if (Skills.Values.Any(skill => skill.xp < 0))
+            throw new InvalidDataException("A skill has negative experience.");
+    }
 
     protected override void OnCreated() => _colonist = Require<Colonist>();
 }

@@ -22,6 +22,7 @@ public sealed class ObjectGrid
     public event OnChange? OnChangeDelegate;
 
     public Grid Grid => _grid;
+    public RectInt Bounds => _bounds;
 
     public static Vector2Int Neighbor(Vector2Int cell, Directions direction) =>
         cell

@@ -87,10 +87,14 @@ public abstract class TileLayer : Component, IAfterRestore
     public void PassThroughOnChange(SceneObject tile, Vector2Int cell, TileChangeType changeType) =>
         OnChangeDelegate?.Invoke(tile, cell, changeType, this);
 
-    void IAfterRestore.OnRestored() =>
+    void IAfterRestore.OnRestored()
+    {
+        if (ObjectGrid.Bounds.Size != new Vector2Int(GridSize, GridSize))
+            throw new InvalidDataException($"The grid of {Owner.Name} is of another size.");
         ObjectGrid.AdoptRestoredObjects(
             Scene.FindAll<GameTile>(includeInactive: true).Where(tile => tile.GetLayerType() == Type)
         );
+    }
 
     /// <summary>What <see cref="CanSetTile"/> asks of a cell besides being empty.</summary>
     protected virtual bool AllowsOnceVacant(Vector2Int cell) => true;

@@ -33,6 +33,25 @@ public sealed class DamagedFileTests
         game.AssertSound();
     }
 
+    [Theory]
+    [InlineData("WorldSeed", "0")]
+    [InlineData("m_Width", "2147483647")]
+    [InlineData("xp", "-1")]
+    [InlineData("berries", "-2147483648")]
+    public void A_value_that_no_world_can_have_is_damage(string property, string value)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        game.Step();
+
+        game.Restart(() =>
+            SaveFiles.Replace(game.WorldPath(), $"\"{property}\":[^,}}]+", $"\"{property}\":{value}")
+        );
+        game.Run(1);
+
+        Assert.True(Sight.Reads("the one before it was loaded"));
+    }
+
     [Fact]
     public void A_building_that_no_longer_exists_costs_only_itself()
     {
@@ -42,14 +61,7 @@ public sealed class DamagedFileTests
             .Where(id => id != "bed_1")
             .ToList();
 
-        game.Restart(() =>
-        {
-            SaveFiles.Edit(game.WorldPath(), _ => { });
-            File.WriteAllText(
-                game.WorldPath(),
-                File.ReadAllText(game.WorldPath()).Replace("\"bed_1\"", "\"hammock\"")
-            );
-        });
+        game.Restart(() => SaveFiles.Replace(game.WorldPath(), "bed_1", "hammock"));
 
         Assert.Equal(others, Construction.BuildingList.Select(built => built.data.id));
         game.AssertSound();

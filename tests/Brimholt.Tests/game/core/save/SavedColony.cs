@@ -79,6 +79,17 @@ internal static class SavedColony
     public static void AssertSound(this GameRun game)
     {
         game.Step(20);
+        Assert.All<Component>(
+            [
+                TheGame.Get(),
+                Stage.Stock,
+                World.Instance,
+                MoodManager.Instance,
+                TutorialManager.Instance,
+                .. World.Instance.TileLayers,
+            ],
+            manager => Assert.True(manager.IsRunning)
+        );
         App.Draw(new());
         Assert.NotEqual(0, GenerationManager.Instance.WorldSeed);
         foreach (var tile in Scene.FindAll<GameTile>())
