@@ -41,6 +41,15 @@ internal sealed class Painter : IDisposable
         _batch.Flush();
     }
 
+    /// <summary>Has the driver compile its shaders now, rather than in the first frame that is shown.</summary>
+    public void WarmUp()
+    {
+        Paint(new DrawList(), TimeSpan.Zero);
+        foreach (var blend in (BlendState[])[BlendState.AlphaBlend, _multiply])
+            _batch.Add(_white, Rect.Unit, Matrix3x2.Identity, Color.White, null, blend);
+        _batch.Flush();
+    }
+
     public void Dispose()
     {
         _batch.Dispose();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Work = System.Threading.Tasks.Task;
 
 namespace Brimholt.Desktop;
 
@@ -8,25 +9,32 @@ internal sealed class GameWindow : Xna.Game
 {
     private static readonly Vector2Int MinimumSize = new(960, 540);
     private static readonly TimeSpan SharpeningBudget = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan LongestCatchUp = TimeSpan.FromMilliseconds(100);
 
     private readonly DrawList _list = new();
-    private readonly Stopwatch _frame = new();
     private readonly Stopwatch _sinceFirstFrame = new();
     private readonly Xna.GraphicsDeviceManager _graphics;
-    private readonly AppOptions _options;
-    private readonly string _scene;
+    private readonly Task<WindowIcon?> _icon;
+    private readonly Work _appStart;
     private readonly CancellationToken _quit;
     private Painter _painter = null!;
     private InputPump _input = null!;
     private Speaker? _speaker;
     private bool _paused;
     private int _framesShown;
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
 
     public GameWindow(AppOptions options, string scene, CancellationToken quit)
     {
-        (_options, _scene, _quit) = (options, scene, quit);
+        _quit = quit;
         if (!Sdl.HasDisplay)
             throw new StartupException("There is no display to open a window on.");
+        // Both while the graphics device opens. Drawing the icon also readies the code that draws the sprites.
+        _appStart = Work.Run(() => App.Start(options, scene));
+        _icon = Work.Run(() =>
+            options.Content.Find(typeof(Sprite), "ui/logo") is Sprite logo ? new WindowIcon(logo) : null
+        );
         _graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -41,11 +49,12 @@ internal sealed class GameWindow : Xna.Game
     protected override void LoadContent()
     {
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, MinimumSize.X, MinimumSize.Y);
-        if (_options.Content.Find(typeof(Sprite), "ui/logo") is Sprite logo)
-            WindowIcon.Set(Window.Handle, logo);
-        (_painter, _input) = (new Painter(GraphicsDevice), new InputPump(Window));
-        _speaker = Speaker.TryOpen();
-        App.Start(_options, _scene);
+        (_painter, _speaker) = (new Painter(GraphicsDevice), Speaker.TryOpen());
+        _painter.WarmUp();
+        using var icon = _icon.GetAwaiter().GetResult();
+        icon?.SetOn(Window.Handle);
+        _appStart.GetAwaiter().GetResult();
+        _input = new InputPump(Window);
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -105,11 +114,14 @@ internal sealed class GameWindow : Xna.Game
     /// <returns>The seconds since the frame before.</returns>
     private float AwaitFrame()
     {
-        var early = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1)) - _frame.Elapsed;
-        if (App.TargetFrameRate > 0 && early > TimeSpan.Zero)
+        var period =
+            App.TargetFrameRate > 0 ? TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) : TimeSpan.Zero;
+        if (_nextFrame - _sinceFirstFrame.Elapsed is { Ticks: > 0 } early)
             Thread.Sleep(early);
-        var seconds = (float)_frame.Elapsed.TotalSeconds;
-        _frame.Restart();
-        return seconds;
+        var now = _sinceFirstFrame.Elapsed;
+        // By the timetable, so that oversleeping costs no frames. A long stall is not made up for.
+        _nextFrame = (now - _nextFrame < LongestCatchUp ? _nextFrame : now) + period;
+        (var before, _lastFrame) = (_lastFrame, now);
+        return (float)(now - before).TotalSeconds;
     }
 }

@@ -3,28 +3,32 @@ using Svg.Skia;
 
 namespace Brimholt.Desktop;
 
-/// <summary>Makes a drawing the window's icon.</summary>
-internal static class WindowIcon
+/// <summary>A drawing, rasterised to be a window's icon.</summary>
+internal sealed class WindowIcon : IDisposable
 {
     private const int Side = 128;
 
-    public static void Set(nint window, Sprite sprite)
+    private readonly SKBitmap _bitmap = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public WindowIcon(Sprite sprite)
     {
         using var svg = new SKSvg();
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.Clear();
         if (svg.Load(sprite.FilePath) is not { } picture)
             return;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.Scale(Side / Math.Max(picture.CullRect.Width, picture.CullRect.Height));
         canvas.DrawPicture(picture);
+    }
 
+    public void SetOn(nint window)
+    {
         var surface = Sdl.SDL_CreateRGBSurfaceFrom(
-            bitmap.GetPixels(),
+            _bitmap.GetPixels(),
             Side,
             Side,
             32,
-            bitmap.RowBytes,
+            _bitmap.RowBytes,
             0xff,
             0xff00,
             0xff0000,
@@ -33,4 +37,6 @@ internal static class WindowIcon
         Sdl.SDL_SetWindowIcon(window, surface);
         Sdl.SDL_FreeSurface(surface);
     }
+
+    public void Dispose() => _bitmap.Dispose();
 }

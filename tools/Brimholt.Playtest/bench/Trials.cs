@@ -12,7 +12,8 @@ internal sealed class Trials(Timepiece timepiece, string? savedColony) : IDispos
     private const int WindowSeconds = 15;
     private const int Repeats = 5;
 
-    private static readonly Area MarkedArea = Area.Of(new(-19, -19), new(40, 40));
+    /// <summary>40 by 40, with the far edges.</summary>
+    private static readonly RectInt MarkedCells = new(-19, -19, 39, 39);
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("brimholt-bench-");
     private string? _colony = savedColony;
@@ -52,9 +53,11 @@ internal sealed class Trials(Timepiece timepiece, string? savedColony) : IDispos
         Stage.Give("wood", 10_000);
         Stage.Complete(Enum.GetValues<Tutorial>());
         List<Figure> each = [Mark("chop")];
-        game.Clear(new RectInt(MarkedArea.Min, MarkedArea.Max - MarkedArea.Min));
-        Stage.Build("stockpile", MarkedArea.Min - Vector2Int.One * 2);
-        each.AddRange([Mark("plot_wheat"), Mark("cancel"), Mark("room_wood")]);
+        game.Clear(MarkedCells);
+        Stage.Build("stockpile", MarkedCells.Min - Vector2Int.One * 2);
+        each.Add(Mark("plot_wheat"));
+        game.Clear(MarkedCells);
+        each.Add(Mark("room_wood"));
         foreach (var site in Construction.BuildingList.ToList())
             site.FinishProgress();
         game.Step();
@@ -68,7 +71,7 @@ internal sealed class Trials(Timepiece timepiece, string? savedColony) : IDispos
                 timepiece,
                 () =>
                 {
-                    new Orders(game).Mark($"menu_{order}", MarkedArea);
+                    new Orders(game).Mark($"menu_{order}", new(MarkedCells.Min, MarkedCells.Max));
                     game.Run(2);
                 }
             );
