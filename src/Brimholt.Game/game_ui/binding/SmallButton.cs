@@ -5,6 +5,7 @@ public class SmallButton : PipPanel, IDataUI<string?>
     public SceneObject? LockedFrame;
 
     private SceneObject? _reason;
+    private Label? _title;
 
     public Button Button => Ensure<Button>();
 
@@ -15,10 +16,16 @@ public class SmallButton : PipPanel, IDataUI<string?>
     {
         Button.Interactable = Data is null;
         if (Data is not null && LockedFrame is null)
+        {
+            _title = Owner.GetComponentInChildren<Label>();
             Owner.Add(LockVeil());
+        }
         LockedFrame?.SetActive(Data is not null);
         LockText?.Text = Data ?? "";
-        _reason?.SetActive(!string.IsNullOrEmpty(Data));
+        var explained = !string.IsNullOrEmpty(Data);
+        _reason?.SetActive(explained);
+        // A locked button is translucent, so its title would show through the reason.
+        _title?.Color = _title.Color.WithAlpha(explained ? 0 : 1);
     }
 
     /// <summary>Replaces whatever the button did before.</summary>

@@ -16,6 +16,9 @@ public abstract class ButtonData : Asset
 
     public bool IsUnlocked => LockManager.Instance.IsButtonUnlocked(this);
 
+    /// <summary>What its button says.</summary>
+    public virtual string Caption => GetText();
+
     public static List<ButtonData> GetAll() =>
         _buttonDatas ??= Content.LoadAll<ButtonData>(TheData.load_folder);
 

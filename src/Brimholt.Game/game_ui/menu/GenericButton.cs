@@ -25,7 +25,7 @@ public class GenericButton : PipPanel, IDataUI<ButtonDisplayData>
         UpdateButton(data, reason);
         Owner.Name = entry.AssetId;
         icon.Sprite = entry.GetSprite();
-        Title.Text = entry.GetText();
+        Title.Text = entry.Caption;
         AlwaysEmphasizePip = entry.AlwaysEmphasizePip;
         SetPipVisibility(entry.ShowPip());
     }

@@ -15,6 +15,9 @@ public sealed class LockedFrame : Widget, IDataUI<LockedFrameData>
 
     /// <summary>Puts the lock over the reason, in the upper half, which leaves a button's title readable.</summary>
     public bool Stacked;
+
+    /// <summary>Nothing lies under the veil, so the reason needs no outline to be read.</summary>
+    public bool OverBlank;
     public Image LockImage = null!;
     public Image Frame = null!;
     public Label LockText = null!;
@@ -55,7 +58,7 @@ public sealed class LockedFrame : Widget, IDataUI<LockedFrameData>
                 .Gap(-1)
                 .Pad(4, 5)
                 .At(Align.Stretch, Align.Start)
-            : Row(padlock, Text(out LockText).Outlined()).Pad(16, 0);
+            : Row(padlock, OverBlank ? Text(out LockText).Bold() : Text(out LockText).Outlined()).Pad(16, 0);
         return Layers(content).With(Frame = new Image { Sprite = Theme.Card });
     }
 }

@@ -1,6 +1,8 @@
 /// <summary>The entry that opens the jobs panel.</summary>
 public sealed class TaskButtonData : ButtonData
 {
+    public override string Caption => "Jobs";
+
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();

@@ -68,7 +68,7 @@ public sealed class WishItem : Widget, IDataUI<WishItemUIData>
                     )
                 )
                 .Keep(out Content),
-            Layers(Part(out LockedFrame), crown, invitation.Keep(out Glow))
+            Layers(Part(LockedFrame = new() { OverBlank = true }), crown, invitation.Keep(out Glow))
                 .Height(64)
                 .With(UnlockColonistButton = new Button())
                 .Named("Invite")
