@@ -8,7 +8,7 @@ internal sealed class Architect(Orders orders, SitePlan plan)
     private static readonly Vector2Int FieldSize = new(4, 3);
 
     /// <summary>What is kept in stock of each material.</summary>
-    private const int Reserve = 60;
+    private const int Reserve = 100;
 
     private static readonly Project[] Projects =
     [

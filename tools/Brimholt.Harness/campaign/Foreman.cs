@@ -15,19 +15,17 @@ internal sealed class Foreman(Orders orders)
         orders.SwitchJobs([.. wrong]);
     }
 
-    /// <summary>The two keenest do a job, except that there is only enough building to make one master.</summary>
+    /// <summary>The keenest has a job to itself, and all its experience, until it has mastered it. Then others may help.</summary>
     private static bool Suits(Colonist colonist, TaskType job)
     {
-        var hands = job == TaskType.Building ? 1 : 2;
-        return Survey
-            .Colonists.OrderByDescending(other => PassionFor(other, job))
-            .Take(hands)
-            .Contains(colonist);
+        const int crew = 3;
+        var ranked = Survey.Colonists.OrderByDescending(other => SkillFor(other, job).passionTier).ToList();
+        var mastered = SkillFor(ranked[0], job).Level >= Tier.Get(Tier.MAX_TIER).RequiredLevel;
+        return colonist == ranked[0] || (mastered && ranked.IndexOf(colonist) < crew && SkillFor(colonist, job).passionTier > 0);
     }
 
-    private static int PassionFor(Colonist colonist, TaskType job) =>
+    private static Skill SkillFor(Colonist colonist, TaskType job) =>
         colonist
             .Skills.GetAllSkills()
-            .First(skill => skill.type == global::Task.TaskToSkills[job])
-            .passionTier;
+            .First(skill => skill.type == global::Task.TaskToSkills[job]);
 }

@@ -21,6 +21,8 @@ internal sealed class Routes
         }
     }
 
+    public int CellsReached => _best.Count;
+
     public int? CostTo(Vector2Int cell) => _best.TryGetValue(cell, out var way) ? way.Cost : null;
 
     /// <summary>From the start to the cell, both included.</summary>

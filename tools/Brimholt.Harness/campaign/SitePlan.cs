@@ -58,10 +58,9 @@ internal sealed class SitePlan
             select (area, gate);
         foreach (var (area, gate) in candidates)
         {
-            if (
-                RoutesAvoiding(area) is var around
-                && around.CostTo(gate.Outside) <= routes.CostTo(gate.Outside)
-            )
+            var around = RoutesAvoiding(area);
+            var wallsColonyIn = around.CellsReached < routes.CellsReached - 2 * size.X * size.Y;
+            if (!wallsColonyIn && around.CostTo(gate.Outside) <= routes.CostTo(gate.Outside))
                 return Claim(new(area, walled, gate.Cell, around.WayTo(gate.Outside)));
         }
         throw new InvalidOperationException($"The map has no room left for a lot of {size}.");
