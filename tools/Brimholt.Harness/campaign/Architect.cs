@@ -7,8 +7,9 @@ internal sealed class Architect(Orders orders, SitePlan plan)
     private static readonly Vector2Int RoomSize = new(7, 6);
     private static readonly Vector2Int FieldSize = new(4, 3);
 
-    /// <summary>What is kept in stock of each material.</summary>
-    private const int Reserve = 100;
+    /// <summary>What is kept in stock of each material, for each of the first three colonists.</summary>
+    private const int Reserve = 50;
+    private const int StoneGlut = 4 * Reserve;
 
     private static readonly Project[] Projects =
     [
@@ -21,8 +22,8 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         new("plot_pumpkin", 3),
         new("bed_0", 4),
         new("plot_wheat", 4),
+        new("plot_hops", 4),
         new("bed_0", 5),
-        new("plot_hops", 5),
         new("brewery_1", 5),
         new("bar_1", 5),
         new("bed_0", 6),
@@ -39,20 +40,29 @@ internal sealed class Architect(Orders orders, SitePlan plan)
 
     public void TakeTurn()
     {
-        foreach (var material in (string[])["wood", "stone", "iron"])
-            Supply(Survey.Item(material));
-        foreach (var (index, project) in Projects.Index())
+        foreach (var material in Materials())
+            Supply(material);
+
+        // Until the first bed is placed, the menu offers nothing further.
+        var offered = Survey.IsDone(Tutorial.PlaceFurniture) ? Projects.Length : 1;
+        var saving = false;
+        // The ground for the next colonist's projects is cleared ahead, once there are hands to spare.
+        var horizon = Survey.Colonists.Count + (Survey.Colonists.Count > 2 ? 1 : 0);
+        foreach (var (index, project) in Projects.Index().Where(entry => entry.Item.Colonists <= horizon).Take(offered))
         {
-            if (
-                project.Colonists <= Survey.Colonists.Count
-                && Survey.IsUnlocked(project.Piece)
-                && !Advance(index, project)
-            )
-                return;
+            var lot = LotFor(index, project);
+            if (lot.Obstacles.Any())
+                orders.Gather(lot.Obstacles);
+            else if (!saving && project.Colonists <= Survey.Colonists.Count && Survey.IsUnlocked(project.Piece))
+                saving = !(project.IsField ? Sow(lot, project.Piece) : BuildRoom(index, lot, project.Piece));
         }
-        if (!IsBusy && NextUpgrade() is { } piece)
+        if (!saving && !IsBusy && NextUpgrade() is { } piece)
             orders.Upgrade(piece);
     }
+
+    /// <summary>Those that something the colony knows how to build is made of.</summary>
+    private static IEnumerable<ItemData> Materials() =>
+        ConstructionData.GetAll().Where(Survey.IsUnlocked).SelectMany(piece => piece.craft_items).Select(line => line.item).Distinct();
 
     /// <summary>The humblest first, and one of each kind before a second.</summary>
     private static Construction? NextUpgrade() =>
@@ -69,35 +79,26 @@ internal sealed class Architect(Orders orders, SitePlan plan)
 
     private void Supply(ItemData material)
     {
-        if (Survey.IsUnlocked(material) && Survey.Spare(material) + Survey.Incoming(material) < Reserve)
+        if (Survey.IsUnlocked(material) && Survey.Spare(material) + Survey.Incoming(material) < Reserve * Math.Min(Survey.Colonists.Count, 3))
             orders.Gather(plan.WayToNearest(material));
     }
 
-    /// <summary>True when nothing is left to order for it.</summary>
-    private bool Advance(int index, Project project)
+    private Lot LotFor(int index, Project project)
     {
         if (!_lots.TryGetValue(index, out var lot))
-            _lots[index] = lot = plan.Reserve(
-                project.IsField ? FieldSize : RoomSize,
-                walled: !project.IsField
-            );
-        if (lot.Obstacles.Any())
-        {
-            orders.Gather(lot.Obstacles);
-            return false;
-        }
-        if (project.IsField)
-            return Sow(lot, project.Piece);
+            _lots[index] = lot = plan.Reserve(project.IsField ? FieldSize : RoomSize, walled: !project.IsField);
+        return lot;
+    }
 
-        // By turns, so that a game uses all there is.
-        var (material, decoration) =
-            _lots.Count(other => other.Key < index && other.Value.IsWalled) % 2 == 0
-                ? ("wood", "plant_0")
-                : ("stone", "statue_0");
-        var inside = lot.Inside;
-        return Enclose(lot, material)
-            && Furnish(project.Piece, new(inside.Min.X + 1, inside.Max.Y - 1))
-            && Furnish(Survey.Definition(decoration), inside.Max);
+    /// <summary>True when nothing is left to order for it.</summary>
+    private bool BuildRoom(int index, Lot room, ConstructionData piece)
+    {
+        // By turns, so that a game uses all there is; but wood is scarce where there is much to dig.
+        var odd = Projects.Take(index).Count(earlier => !earlier.IsField) % 2 == 1;
+        var inStone = odd || (index > 0 && Survey.CanAfford(Survey.Definition("wall_stone"), StoneGlut));
+        return Enclose(room, inStone ? "stone" : "wood")
+            && Furnish(piece, new(room.Inside.Min.X + 1, room.Inside.Max.Y - 1))
+            && Furnish(Survey.Definition(odd ? "statue_0" : "plant_0"), room.Inside.Max);
     }
 
     private bool Sow(Lot field, ConstructionData plot)

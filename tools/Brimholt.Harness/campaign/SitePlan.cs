@@ -3,8 +3,8 @@ namespace Brimholt.Harness;
 /// <summary>Lays the colony out on any map: each lot goes where it is nearest to the stockpile and least work to clear.</summary>
 internal sealed class SitePlan
 {
-    /// <summary>In steps: what it is worth to walk round a tree or a rock.</summary>
-    private const int ClearingToll = 5;
+    /// <summary>The detour that is worth making to save an hour of felling or digging.</summary>
+    private const int StepsPerHour = 4;
     private const int SharedWallBonus = 1;
     private const int StepWeight = 3;
 
@@ -85,6 +85,9 @@ internal sealed class SitePlan
         return [.. routes.WayTo(nearest).Select(Survey.NodeAt).OfType<Gatherable>()];
     }
 
+    private static int ClearingToll(Vector2Int cell) =>
+        Survey.NodeAt(cell) is { IsMarkedForGather: false } node ? Maths.CeilToInt(StepsPerHour * node.value / node.harvest_speed) : 0;
+
     private static bool IsImmovable(Vector2Int cell) =>
         Survey.NodeAt(cell)?.item is { } item && !Survey.IsUnlocked(item);
 
@@ -114,8 +117,8 @@ internal sealed class SitePlan
 
     private int Effort(Vector2Int cell, bool isWall) =>
         _walls.Contains(cell) ? -SharedWallBonus
-        : Survey.StructureAt(cell) is { } obstacle && !(isWall && obstacle.BoundsRooms) ? ClearingToll
-        : 0;
+        : isWall && Survey.StructureAt(cell) is { BoundsRooms: true } ? 0
+        : ClearingToll(cell);
 
     private Routes RoutesAvoiding(Area? newLot)
     {
@@ -128,8 +131,7 @@ internal sealed class SitePlan
                 || newLot?.Contains(cell) == true
                 || IsImmovable(cell)
                     ? null
-                : Survey.NodeAt(cell) is { IsMarkedForGather: false } ? ClearingToll
-                : 1
+                : 1 + ClearingToll(cell)
         );
     }
 

@@ -12,9 +12,6 @@ public static class Survey
     public static ConstructionData Definition(string id) =>
         ConstructionData.Get(id) ?? throw new KeyNotFoundException($"There is no construction \"{id}\".");
 
-    public static ItemData Item(string id) =>
-        ItemData.Get(id) ?? throw new KeyNotFoundException($"There is no item \"{id}\".");
-
     public static Structure? StructureAt(Vector2Int cell) =>
         World.Instance.Structures.GetTile(cell)?.GetComponent<Structure>();
 
