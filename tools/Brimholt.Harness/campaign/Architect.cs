@@ -29,6 +29,7 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         new("bed_0", 6),
         new("plot_grapes", 6),
         new("bed_0", 7),
+        new("plot_pumpkin", 7),
         new("bed_0", 8),
         new("bed_0", 9),
     ];
@@ -50,11 +51,12 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         var horizon = Survey.Colonists.Count + (Survey.Colonists.Count > 2 ? 1 : 0);
         foreach (var (index, project) in Projects.Index().Where(entry => entry.Item.Colonists <= horizon).Take(offered))
         {
-            var lot = LotFor(index, project);
+            var lot = LotFor(index);
             if (lot.Obstacles.Any())
                 orders.Gather(lot.Obstacles);
-            else if (!saving && project.Colonists <= Survey.Colonists.Count && Survey.IsUnlocked(project.Piece))
-                saving = !(project.IsField ? Sow(lot, project.Piece) : BuildRoom(index, lot, project.Piece));
+            else if (
+(project.IsField || !saving) && project.Colonists <= Survey.Colonists.Count && Survey.IsUnlocked(project.Piece))
+                saving |= !(project.IsField ? Sow(lot, project.Piece) : BuildRoom(index, lot, project.Piece));
         }
         if (!saving && !IsBusy && NextUpgrade() is { } piece)
             orders.Upgrade(piece);
@@ -83,10 +85,15 @@ internal sealed class Architect(Orders orders, SitePlan plan)
             orders.Gather(plan.WayToNearest(material));
     }
 
-    private Lot LotFor(int index, Project project)
+    /// <summary>The fields are sited right after the first bedroom: a room can be dug out of rock, but crops need soil.</summary>
+    private Lot LotFor(int index)
     {
-        if (!_lots.TryGetValue(index, out var lot))
-            _lots[index] = lot = plan.Reserve(project.IsField ? FieldSize : RoomSize, walled: !project.IsField);
+        if (_lots.TryGetValue(index, out var lot))
+            return lot;
+        var isField = Projects[index].IsField;
+        _lots[index] = lot = plan.Reserve(isField ? FieldSize : RoomSize, walled: !isField);
+        foreach (var field in Enumerable.Range(0, Projects.Length).Where(other => Projects[other].IsField))
+            LotFor(field);
         return lot;
     }
 
