@@ -17,6 +17,7 @@ public sealed partial class PathGrid : Component
     ];
 
     private readonly Stack<Vector2Int> _unlabelled = [];
+    private readonly List<int> _regionSizes = [];
     private Node[] _nodes = [];
     private int _labelledVersion;
 
@@ -104,6 +105,13 @@ public sealed partial class PathGrid : Component
         return nearest;
     }
 
+    /// <summary>How many cells one can walk to from this one, itself included; none from a blocked one.</summary>
+    public int RegionSize(Vector2Int cell)
+    {
+        LabelRegions();
+        return IsOpen(cell) ? _regionSizes[NodeAt(cell).Region - 1] : 0;
+    }
+
     protected override void OnCreated() => Main = this;
 
     private int IndexOf(Vector2Int cell) => cell.X - Area.X + (cell.Y - Area.Y) * Area.Width;
@@ -165,16 +173,19 @@ public sealed partial class PathGrid : Component
         _labelledVersion = Version;
         foreach (ref var node in _nodes.AsSpan())
             node.Region = NoRegion;
+        _regionSizes.Clear();
 
         for (var i = 0; i < _nodes.Length; i++)
         {
             if (_nodes[i] is { IsOpen: true, Region: NoRegion })
-                Flood(CellOf(i), region: i + 1);
+                _regionSizes.Add(Flood(CellOf(i), region: _regionSizes.Count + 1));
         }
     }
 
-    private void Flood(Vector2Int seed, int region)
+    /// <summary>Returns the number of cells.</summary>
+    private int Flood(Vector2Int seed, int region)
     {
+        var size = 1;
         NodeAt(seed).Region = region;
         _unlabelled.Push(seed);
         while (_unlabelled.TryPop(out var cell))
@@ -186,8 +197,10 @@ public sealed partial class PathGrid : Component
                     continue;
                 NodeAt(next).Region = region;
                 _unlabelled.Push(next);
+                size++;
             }
         }
+        return size;
     }
 
     private struct Node

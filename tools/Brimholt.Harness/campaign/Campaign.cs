@@ -9,6 +9,7 @@ public sealed class Campaign
     private readonly GameRun _game;
     private readonly Orders _orders;
     private readonly Lessons _lessons;
+    private readonly Foreman _foreman;
     private Architect? _architect;
 
     public Campaign(GameRun game)
@@ -16,6 +17,7 @@ public sealed class Campaign
         _game = game;
         _orders = new(game);
         _lessons = new(game, _orders);
+        _foreman = new(_orders);
     }
 
     public Chronicle Chronicle { get; } = new();
@@ -79,7 +81,8 @@ public sealed class Campaign
         _lessons.Follow();
         if (Fast && TheGame.Get().GetSpeedMultiplier() != SpeedControls.FastSpeed)
             _game.Player.Press("Fast");
-        new Foreman(_orders).AssignJobs();
+        _foreman.AssignJobs();
+        _foreman.ChooseRecipes();
         architect.TakeTurn();
         _game.Run(GameRun.Hours(TurnHours));
         Chronicle.Update();

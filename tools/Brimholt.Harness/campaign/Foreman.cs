@@ -3,6 +3,8 @@ namespace Brimholt.Harness;
 /// <summary>Switches jobs and recipes, so that each skill grows in those who have a passion for it.</summary>
 internal sealed class Foreman(Orders orders)
 {
+    private const int Plenty = 30;
+
     private static readonly TaskType[] Trades = [TaskType.Building, TaskType.Farming, TaskType.Cooking];
 
     public void AssignJobs()
@@ -13,6 +15,23 @@ internal sealed class Foreman(Orders orders)
             where colonist.TaskAssignments[job] != Suits(colonist, job)
             select (colonist, job);
         orders.SwitchJobs([.. wrong]);
+    }
+
+    /// <summary>A cook never leaves the nearest workbench while it has something to make, so the others need their turn.</summary>
+    public void ChooseRecipes()
+    {
+        var workbenches = Factory.GetAll().FindAll(workbench => workbench.IsValid());
+        foreach (var workbench in workbenches)
+        {
+            foreach (var (place, recipe) in workbench.items.Index())
+            {
+                var asGood = workbench.items.Skip(place).OfType<ItemData>().Sum(Survey.Stock);
+                var isOn = recipe.RecipieEnabled();
+                var wanted = workbenches.Count == 1 || asGood < (isOn ? Plenty : Plenty / 2);
+                if (wanted != isOn && Survey.IsUnlocked(recipe))
+                    orders.SwitchRecipe(workbench, recipe);
+            }
+        }
     }
 
     /// <summary>The keenest has a job to itself, and all its experience, until it has mastered it. Then others may help.</summary>

@@ -87,6 +87,13 @@ public sealed class Orders(GameRun game)
         Leave();
     }
 
+    public void SwitchRecipe(Factory workbench, CraftData recipe)
+    {
+        Select(workbench);
+        Player.Press(Sight.Shown<RecipieItem>()[workbench.items.IndexOf(recipe)].EnabledToggle);
+        Leave();
+    }
+
     public void Invite()
     {
         Player.Press("Mood").Press(Sight.Shown<WishItem>()[Survey.Colonists.Count].UnlockColonistButton);

@@ -4,7 +4,7 @@ namespace Brimholt.Harness;
 internal sealed class SitePlan
 {
     /// <summary>The detour that is worth making to save an hour of felling or digging.</summary>
-    private const int StepsPerHour = 4;
+    private const int StepsPerHour = 8;
     private const int SharedWallBonus = 1;
     private const int StepWeight = 3;
 

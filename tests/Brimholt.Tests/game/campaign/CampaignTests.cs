@@ -1,0 +1,22 @@
+namespace Brimholt.Tests;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void TheFirstWorldIsWonByThePointerWithEverythingTheGameOffers()
+    {
+        using var game = new GameRun();
+        var campaign = new Campaign(game) { RestartEveryDays = 7 };
+        var story = campaign.Chronicle;
+
+        Assert.True(campaign.PlayUntil(TutorialManager.VICTORY_AT_COLONISTS));
+        Assert.True(story.Won);
+        Assert.InRange(story.Days, 15, 35);
+        Assert.InRange(story.ArrivalDays[1], 0, 2);
+        Assert.All(story.ArrivalDays.Zip(story.ArrivalDays.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 0, 7));
+
+        Assert.True(campaign.PlayUntil(TutorialManager.VICTORY_AT_COLONISTS + 1));
+        Assert.Empty(story.Unused());
+        Assert.Empty(game.Errors);
+    }
+}
