@@ -107,6 +107,31 @@ public sealed class DailyWorkTests : ColonyScenario
     }
 
     [Fact]
+    public void OneWhoAteStandingUpStillGetsOutOfBed()
+    {
+        Build("bed_0", 4, 0);
+        var colonist = Settle();
+        colonist.mood.AddMod(Content.Get<MoodModData>("ate_without_table").ToMoodMod());
+        colonist.Attributes.SetAttribute(AttributeType.Energy, 10);
+        Until(() => colonist.GetCurrentAction() is ActionRecover);
+
+        Until(() => colonist.GetWork() is WorkIdle, hours: 12);
+    }
+
+    [Fact]
+    public void ABuilderWhoClosesARoomFromWithinEndsUpOutside()
+    {
+        foreach (var cell in new RectInt(4, -2, 4, 4).GetEdgePositions(maxInclusive: true))
+            Stage.Build("wall_wood", cell, finished: cell != new Vector2Int(4, 0));
+        Stage.Give("wood", 10);
+        var builder = Settle(6, 0);
+
+        Until(() => Construction.BuildingList.All(piece => piece.IsCompleted()));
+
+        Assert.True(Stockpile.Interactable.IsReachableBy(builder.Character));
+    }
+
+    [Fact]
     public void AnIdlerVisitsADecorationUntilThereIsWork()
     {
         var statue = Build("statue_0", 4, 0);
