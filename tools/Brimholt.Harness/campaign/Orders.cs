@@ -157,6 +157,8 @@ public sealed class Orders(GameRun game)
     {
         if (ButtonData.GetFoldersContainingButton(entry) is [var folder, ..])
             Choose(folder);
+        else if (Display.UniversalActionButtons.Contains(entry))
+            Choose(Display.ActionButtonData);
         else
             Leave();
         Player.Press(entry.AssetId);
