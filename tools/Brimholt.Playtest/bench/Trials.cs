@@ -18,18 +18,25 @@ internal sealed class Trials(Timepiece timepiece, string? savedColony) : IDispos
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("brimholt-bench-");
     private string? _colony = savedColony;
 
+    /// <summary>With whichever of the main panels costs most.</summary>
     public IEnumerable<Figure> LateGame()
     {
         using var game = new GameRun(dataFolder: CopyOfColony());
-        game.Player.Press("Fast", "Mood");
-        Watch(game, WarmUp);
-        var frames = Watch(game, 120);
+        game.Player.Press("Fast");
+        var panels = new List<FrameTimes>();
+        foreach (var panel in (string[])["Mood", "Colonist", "Stock", "Jobs"])
+        {
+            game.Player.Press(panel);
+            Watch(game, WarmUp);
+            panels.Add(Watch(game, 60));
+            new Orders(game).Leave();
+        }
         return
         [
             new("late_colonists", Stage.Colonists.Count),
-            new("late_update_ms", frames.Median, AtMost: 0.5),
-            new("late_update_p99_ms", frames.Percentile(99), AtMost: 3),
-            new("late_bytes_per_frame", frames.BytesPerFrame, AtMost: 16 * 1024),
+            new("late_update_ms", panels.Max(frames => frames.Median), AtMost: 0.5),
+            new("late_update_p99_ms", panels.Max(frames => frames.Percentile(99)), AtMost: 3),
+            new("late_bytes_per_frame", panels.Max(frames => frames.BytesPerFrame), AtMost: 16 * 1024),
         ];
     }
 
