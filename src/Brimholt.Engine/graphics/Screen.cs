@@ -11,5 +11,4 @@ public static class Screen
     public static Vector2Int Size { get; set; } = DefaultSize;
 
     public static Rect Area => new(Vector2.Zero, Size);
-    public static float Aspect => (float)Size.X / Size.Y;
 }

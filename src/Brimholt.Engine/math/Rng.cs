@@ -14,15 +14,6 @@ public static class Rng
     /// <summary>Uniform, with both 0 and 1 included.</summary>
     public static float Value => (Next() >> 8) / (float)0xFFFFFF;
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static void Seed(int seed) => State = Stream << 32 | (uint)seed;
 
     /// <summary>The upper bound is left out; an empty range gives <paramref name="min"/>.</summary>

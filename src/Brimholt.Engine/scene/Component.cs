@@ -63,8 +63,6 @@ public abstract class Component : SceneEntity
         return routine;
     }
 
-    public void StopRoutines() => _routines?.ForEach(static routine => routine.Stop());
-
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
     /// <summary>The object is in the scene, active for the first time, with all its components attached.</summary>

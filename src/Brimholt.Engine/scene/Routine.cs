@@ -16,12 +16,9 @@ public sealed class Routine
 
     public void Stop() => _stopped = true;
 
-    internal void ResumeIfDue(bool atFrameEnd)
+    internal void ResumeIfDue()
     {
-        if (
-            _wait.IsFrameEnd == atFrameEnd
-            && (atFrameEnd || (Time.FrameCount > _yieldedInFrame && Time.Elapsed >= _dueAt))
-        )
+        if (Time.FrameCount > _yieldedInFrame && Time.Elapsed >= _dueAt)
             Resume();
     }
 

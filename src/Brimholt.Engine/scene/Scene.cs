@@ -97,11 +97,10 @@ public static class Scene
     {
         StartNewcomers();
         FrameHooks.Run();
-        ResumeRoutines(atFrameEnd: false);
+        ResumeRoutines();
         // So that nothing made in this frame is drawn before it has started.
         StartNewcomers();
         FrameEndHooks.Run();
-        ResumeRoutines(atFrameEnd: true);
         Routines.RemoveAll(static routine => routine.IsDone);
         Settle();
     }
@@ -157,10 +156,10 @@ public static class Scene
             component.Start();
     }
 
-    private static void ResumeRoutines(bool atFrameEnd)
+    private static void ResumeRoutines()
     {
         for (int i = 0, count = Routines.Count; i < count; i++)
-            Routines[i].ResumeIfDue(atFrameEnd);
+            Routines[i].ResumeIfDue();
     }
 
     private static void DestroyDoomed()

@@ -37,7 +37,6 @@ public sealed class Transform : Component
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From local to world coordinates, flattened onto the map's plane.</summary>
     /// <remarks>Only at the end, or a child that turns back from its parent's edge-on turn would stay a line.</remarks>

@@ -155,7 +155,7 @@ public sealed class Factory : Component, ISave
         if (recipe is ItemData product)
             (Inventory ?? Stock).AddItem(product, item_quantity);
         else if (recipe is CraftGroupData or ColonistData or NPCData)
-            TLObject.Create(recipe, GetSpawnPos(), GetSpawnRot());
+            Release(recipe);
     }
 
     public Vector3 GetSpawnPos()
@@ -204,6 +204,10 @@ public sealed class Factory : Component, ISave
     }
 
     protected override void OnDestroyed() => factory_list.Leave(this);
+
+    /// <summary>At the building's depth. Walking never changes depth, so one made off it would stay out of reach.</summary>
+    private void Release(CraftData recipe) =>
+        TLObject.Create(recipe, GetSpawnPos() with { Z = Transform.Position.Z }, GetSpawnRot());
 
     private void Select(CraftData? item)
     {

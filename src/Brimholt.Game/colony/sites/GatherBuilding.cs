@@ -11,7 +11,14 @@ public sealed class GatherBuilding : Gatherable
 
     public Gatherable? GetTarget() => target.IfAlive();
 
-    public Gatherable? FindTarget() => GetNearest(Transform.Position, target_dist, this);
+    /// <summary>Never another such building: two that worked each other would ask each other without end.</summary>
+    public Gatherable? FindTarget() =>
+        GetAll()
+            .Nearest(
+                Transform.Position,
+                target_dist,
+                static node => node is not GatherBuilding && node.IsAlive()
+            );
 
     public bool IsBuilding() => buildable?.IsBuilding() == true;
 
@@ -48,6 +55,7 @@ public sealed class GatherBuilding : Gatherable
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        GetTarget()?.Selectable.selection_active = true;
+        if (!IsBuilding())
+            GetTarget()?.Selectable.selection_active = true;
     }
 }

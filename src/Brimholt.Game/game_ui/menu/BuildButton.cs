@@ -24,6 +24,7 @@ public sealed class BuildButton : UISlot
     protected override void OnStarted()
     {
         base.OnStarted();
+        onClick += _ => OnClick();
         SetSlot(building);
     }
 }

@@ -269,4 +269,105 @@ public sealed class EffectAndConditionTests : ShowcaseTest
             );
         Assert.Equal([Ask.None], met);
     }
+
+    [Theory]
+    [InlineData("carcass")]
+    [InlineData("stone_boulder")]
+    [InlineData("hut")]
+    [InlineData("wolf")]
+    [InlineData("guard")]
+    public void ATargetDrawnFromAGroupIsHiddenShownAndDestroyed(string id)
+    {
+        var (victim, marked) = (Showcase.Spawn(id, 4, 0), Content.Get<GroupData>("homes"));
+        victim.Require<SelectableDeprecated>().groups = [marked];
+        EventTarget drawn = new() { type = TargetType.CustomTarget, target_id = "drawn" };
+        new EventEffect
+        {
+            type = Do.SelectRandomTarget,
+            target_id = "drawn",
+            value_group = marked,
+            value_int = 3,
+        }.Trigger();
+
+        Assert.Equal([false, true], [IsShownAfter(Do.Hide), IsShownAfter(Do.Show)]);
+        IsShownAfter(Do.Destroy);
+        Game.RunUntil(() => !victim.IsAlive(), within: 5);
+        Assert.Null(World.Instance.Structures.GetTile(new(4, 0)));
+        Assert.Equal([Guard], Stage.Colonists);
+
+        bool IsShownAfter(Do kind)
+        {
+            new EventEffect { type = kind, value_target = drawn }.Trigger();
+            Game.Run(1);
+            return victim.ActiveSelf;
+        }
+    }
+
+    [Fact]
+    public void ColonyValuesStayWithinTheirRangeAndDecimalsAddUp()
+    {
+        Assert.Equal(
+            [20, 50, 100, 0],
+            [
+                Warmth(Do.SetGlobalAttribute, 20),
+                Warmth(Do.AddGlobalAttribute, 30),
+                Warmth(Do.AddGlobalAttribute, 999),
+                Warmth(Do.SetGlobalAttribute, -5),
+            ]
+        );
+
+        var add = new EventEffect
+        {
+            type = Do.SetCustomFloat,
+            target_id = "debt",
+            value_float = 0.25f,
+        };
+        add.Trigger();
+        add.Trigger();
+        Assert.True(
+            new EventCondition
+            {
+                type = Ask.CustomFloat,
+                target_id = "debt",
+                value_float = 0.5f,
+            }.IsMet()
+        );
+
+        static float Warmth(Do kind, float value)
+        {
+            new EventEffect
+            {
+                type = kind,
+                value_attr = AttributeType.Heat,
+                value_float = value,
+            }.Trigger();
+            return SaveData.Get().GetAttributeValue(AttributeType.Heat);
+        }
+    }
+
+    [Fact]
+    public void EffectsWrittenInCodeRunAndASharedOneStartsOnce()
+    {
+        var shared = new NotedEffect();
+        Scene.Spawn(
+            new SceneObject("Event")
+            {
+                new EventTrigger { trigger_type = EventType.AtStart },
+                new EventEffect { type = Do.CustomEffect, value_custom = shared },
+                new EventEffect { type = Do.CallFunction, callfunc_evt = () => shared.Calls.Add("call") },
+                new EventEffect { type = Do.CustomEffect, value_custom = shared },
+            }
+        );
+        Game.Step(5);
+        Assert.Equal(["start", "do", "call", "do"], shared.Calls);
+    }
+
+    private sealed class NotedEffect : CustomEffect
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void Start() => Calls.Add("start");
+
+        public override void DoEffect() => Calls.Add("do");
+    }
 }

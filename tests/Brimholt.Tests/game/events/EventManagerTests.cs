@@ -119,6 +119,94 @@ public sealed class EventManagerTests : ShowcaseTest
         Assert.Equal(shown, EventTool.ReplaceCodes(written));
     }
 
+    [Theory]
+    [InlineData(EventType.AtStart, 1)]
+    [InlineData(EventType.AutoTrigger, 3)]
+    public void AnEventFiresByItselfOnceOrUpToItsLimit(EventType type, int runs)
+    {
+        var fired = Event(
+            new()
+            {
+                id = "self",
+                trigger_type = type,
+                trigger_limit = 3,
+            }
+        );
+        Game.Run(1);
+        Assert.Equal(runs, fired.GetTriggerCount());
+
+        EventTrigger.ResetAll();
+        TheGame.Get().Pause();
+        Game.Run(1);
+        Assert.Equal(0, SaveEventData.Get().GetTriggerCount("self"));
+    }
+
+    [Fact]
+    public void LeavingARegionFiresAnEventWithWhoeverLeft()
+    {
+        StopScheduler();
+        EventTrigger.Get("meeting")!.Owner.SetActive(false);
+        var camp = Region.Get("camp")!;
+        var farewell = Event(
+            new()
+            {
+                id = "farewell",
+                trigger_type = EventType.LeaveRegion,
+                trigger_target = camp.Owner,
+            }
+        );
+        Guard.MoveTo(camp.Transform.Position);
+        Game.RunUntil(Guard.IsIdle, within: 10);
+        Assert.Empty(_started);
+
+        Guard.MoveTo(Vector3.Zero);
+        Game.RunUntil(() => farewell.GetTriggerCount() == 1, within: 10);
+        Assert.Same(Guard.Owner, farewell.GetTriggerer());
+    }
+
+    [Theory]
+    [InlineData(Kind.StartRandomEvent, "heads tails")]
+    [InlineData(Kind.StartEventIfMet, "heads")]
+    public void AGroupsConditionBindsItsEventsAndEachKeepsItsLimit(Kind kind, string expected)
+    {
+        var gate = new EventCondition
+        {
+            type = NarrativeConditionType.CustomInt,
+            target_id = "open",
+            value_int = 1,
+        };
+        var heads = new SceneObject("Heads") { new EventTrigger { id = "heads" } };
+        var group = _shelf.Add(
+            new SceneObject("Group")
+            {
+                new EventGroup(),
+                gate,
+                heads,
+                new SceneObject("Tails") { new EventTrigger { id = "tails" } },
+            }
+        );
+        var start = new EventEffect
+        {
+            type = kind,
+            value_object = kind == Kind.StartRandomEvent ? group : heads,
+        };
+
+        Toss();
+        Assert.Empty(_started);
+        SaveEventData.Get().SetCustomInt("open", 1);
+        Toss();
+        Assert.Equal(expected.Split(' '), _started.Order());
+
+        void Toss()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                start.Trigger();
+                Game.Step(5);
+            }
+        }
+    }
+
     private EventTrigger Event(EventTrigger trigger, EventEffect[]? effects = null, SceneObject? line = null)
     {
         var holder = new SceneObject("Event") { trigger };

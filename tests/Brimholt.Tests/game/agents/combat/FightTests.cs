@@ -124,6 +124,59 @@ public sealed class FightTests : ShowcaseTest
         Assert.Equal(attacks, Game.TryRunUntil(() => bitten, within: 8));
     }
 
+    [Fact]
+    public void ACurvedShotArcsAndThenFliesStraight()
+    {
+        var shot = Showcase.Spawn<Projectile>("arrow_shot", 2, 0);
+        (shot.dir, shot.gravity) = (Vector3.UnitX, 0);
+        shot.SetInitialCurve(Vector3.UnitY, 8);
+        Game.Run(1);
+        var (bent, seconds) = (shot.Transform.Position, 20 * GameRun.Frame);
+        Assert.InRange(bent.Y, 4.5f, 5.5f);
+
+        Game.Step(20);
+        Assert.Equal(
+            0,
+            Vector3.Distance(bent + Vector3.UnitX * shot.speed * seconds, shot.Transform.Position),
+            0.01f
+        );
+        Game.RunUntil(() => !shot.IsAlive(), within: shot.duration);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWolfTurnsToNearerPreyUnlessItActsOnAnOrder(bool ordered)
+    {
+        StopScheduler();
+        var wolf = Showcase.Spawn<Enemy>("wolf", 3, 0);
+        (wolf.wander, wolf.run_speed, wolf.detect_range) = (WanderBehavior.None, 0.1f, 5);
+        if (ordered)
+            wolf.AttackTarget(Guard.Character.Interactible);
+        Game.RunUntil(() => wolf.state == EnemyState.Attack, within: 5);
+
+        var bait = Showcase.Spawn<Destructible>("crate", 4, 0);
+        bait.target_team = AttackTeam.Ally;
+        Assert.Equal(!ordered, Game.TryRunUntil(() => bait.HP < bait.MaxHP, within: 9));
+
+        wolf.behavior = EnemyBehavior.Defensive;
+        wolf.MoveToTarget(new(8, 3, 0), run: false);
+        Game.RunUntil(() => wolf.state == EnemyState.Wander, within: 15);
+        Assert.Equal(new(8, 3), Vector2Int.Round(wolf.Transform.Position.XY()));
+    }
+
+    [Fact]
+    public void AnArcherWalksAfterATargetThatHasLeftItsRange()
+    {
+        Showcase.Equip("sling");
+        var wolf = TameWolf(4, 0);
+        Game.RunUntil(() => wolf.HP < wolf.MaxHP, within: 10);
+        var left = wolf.HP;
+        wolf.Transform.Position = new(12, 0, 0);
+        wolf.Require<Character>().StopMove();
+        Game.RunUntil(() => wolf.HP < left && Guard.Transform.Position.X > 4, within: 10);
+    }
+
     private static Destructible TameWolf(float x, float y)
     {
         var wolf = Showcase.Spawn("wolf", x, y);

@@ -43,5 +43,40 @@ public sealed class ZoneTests : ShowcaseTest
         Assert.Null(zone.GetPriority());
     }
 
+    [Fact]
+    public void TheWheelSizesAZoneWhileItIsPlacedAndNoLonger()
+    {
+        var zone = Content.Get<Template>("harvest_zone").Instantiate(Vector3.Zero).Require<Zone>();
+        zone.Require<Buildable>().StartBuild();
+        Assert.Equal([zone.size_min, zone.size_max], [SizeAfter(1), SizeAfter(-1)]);
+
+        Player.TapCell(5, 2);
+        Assert.Equal(zone.size_max, SizeAfter(1));
+        Assert.Equal(
+            (zone.size_max, zone.size_max),
+            (zone.SData.size, zone.zone_circle!.Transform.LocalScale.X)
+        );
+
+        float SizeAfter(float wheel)
+        {
+            TheControls.Get()!.mouse_scroll = wheel;
+            Game.Run(1);
+            return zone.GetSize();
+        }
+    }
+
+    [Fact]
+    public void ASlotOfThePanelSwitchesThePriorityOnAndOff()
+    {
+        var boulder = Boulder("stone_boulder", 7);
+        var zone = Showcase.PlaceZone(6, -4);
+        Game.Run(1.5f);
+        Player.Press(ZonePanel.Get()!.slots[0]);
+        Assert.Same(boulder.item, zone.GetPriority());
+        Game.Run(0.5f);
+        Player.Press(ZonePanel.Get()!.slots[0]);
+        Assert.Null(zone.GetPriority());
+    }
+
     private static Gatherable Boulder(string id, float x) => Showcase.Spawn<Gatherable>(id, x, 1);
 }
