@@ -58,7 +58,8 @@ public sealed partial class UIManager
                 .Clicks();
     }
 
-    private static SceneObject Shortcut(string name, string icon, Action open) =>
+    /// <summary>Hidden, it leaves no gap in its column.</summary>
+    private static SceneObject Shortcut(string name, string icon, Action open, out UIPanel panel) =>
         Pressable(
                 name,
                 Column(Icon(icon, 32), Text(name, Theme.SmallText).Bold().Centered()).Gap(0),
@@ -66,7 +67,8 @@ public sealed partial class UIManager
                 open
             )
             .Size(70, 68)
-            .Clicks();
+            .Clicks()
+            .With(panel = new UIPanel { InitialVisibily = false, ToggleActiation = true });
 
     private SceneObject Compose() =>
         Layers(
@@ -94,13 +96,12 @@ public sealed partial class UIManager
                 Panel(
                     Row(
                             Column(
-                                Panel(
-                                    Shortcut("Victory", "icons/crown", ViewVictoryState),
-                                    out VictoryButton.Panel
-                                ),
-                                Panel(Shortcut("Jobs", "icons/jobs", TasksState), out TaskButton.Panel),
-                                Panel(
-                                    Shortcut("Stock", "icons/inventory", ToggleViewInventoryState),
+                                Shortcut("Victory", "icons/crown", ViewVictoryState, out VictoryButton.Panel),
+                                Shortcut("Jobs", "icons/jobs", TasksState, out TaskButton.Panel),
+                                Shortcut(
+                                    "Stock",
+                                    "icons/inventory",
+                                    ToggleViewInventoryState,
                                     out InventoryButton.Panel
                                 ),
                                 Part(out ActionButton)

@@ -20,7 +20,7 @@ public sealed class ComfortModItem : Widget, IDataUI<ComfortModItemData>
         if (Data != _shown)
         {
             var max = mod.DisplayMax
-                ? $"     (max: {MoodManager.FormatMood(mod.Max, showSign: true)} mood)"
+                ? "     " + Unbroken($"(max: {MoodManager.FormatMood(mod.Max, showSign: true)} mood)")
                 : "";
             var line = new MoodLine(Data.Highlighted, highlightMultiplier);
             MoodValue.Text = line.Value(MathF.Min(mod.Value, mod.Max));
@@ -39,11 +39,15 @@ public sealed class ComfortModItem : Widget, IDataUI<ComfortModItemData>
 
     protected override SceneObject Compose() =>
         Row(
-            Text(out MoodValue, Theme.SmallText).Bold().Width(54),
-            Text(out MoodDescription, Theme.SmallText).Grow(),
-            IconButton("Improve", "icons/track", Theme.Gold, size: 36).Small(out TrackButton),
-            Layers().Width(2)
-        );
+                Text(out MoodValue, Theme.SmallText).Bold().Width(50),
+                Text(out MoodDescription, Theme.SmallText).Grow(),
+                IconButton("Improve", "icons/track", Theme.Gold, size: 36).Small(out TrackButton),
+                Layers().Width(2)
+            )
+            .Gap(4);
+
+    /// <summary>With no-break spaces, so that it wraps as a whole.</summary>
+    private static string Unbroken(string text) => text.Replace(' ', '\u00A0');
 
     private void Track()
     {

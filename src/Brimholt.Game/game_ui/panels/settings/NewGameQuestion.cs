@@ -1,6 +1,9 @@
 /// <summary>Asks once more before a colony is given up.</summary>
 public sealed class NewGameQuestion : Widget
 {
+    /// <summary>Out from under the pointer, so that a double click on a land cannot answer it.</summary>
+    private const float BelowThePicker = 220;
+
     protected override SceneObject Compose() =>
         Modal(
             Card(
@@ -15,5 +18,6 @@ public sealed class NewGameQuestion : Widget
                 )
                 .Gap(14)
                 .Width(460)
+                .Shift(0, BelowThePicker)
         );
 }
