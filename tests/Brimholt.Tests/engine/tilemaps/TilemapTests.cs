@@ -60,6 +60,20 @@ public sealed class TilemapTests : TestApp
         );
     }
 
+    [Fact]
+    public void An_override_tile_joins_its_own_kind_in_the_exchanged_drawings()
+    {
+        StartWithArt();
+        var wall = new RuleTile { Alone = Art("A"), Horizontal = Art("H") };
+        var mossy = new RuleOverrideTile { Tile = wall, Sprites = { [Art("H")] = Art("S") } };
+        _camera.OrthographicSize = 0.1f;
+        _map.SetTile(Vector2Int.Left, wall);
+        _map.SetTile(Vector2Int.Zero, mossy);
+        _map.SetTile(Vector2Int.Right, mossy);
+
+        Assert.Equal("ASAS", string.Concat(Draw().Select(command => command.Sprite!.AssetId)));
+    }
+
     private void StartWithArt()
     {
         using var folder = new TempFolder();

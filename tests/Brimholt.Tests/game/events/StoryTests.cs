@@ -61,6 +61,20 @@ public sealed class StoryTests : ShowcaseTest
         Assert.Equal(("meeting", true), (EventManager.Get()!.GetCurrent()?.id, TheGame.Get().IsPaused()));
     }
 
+    [Fact]
+    public void OnlyASkippableEventIsCancelled()
+    {
+        WalkIntoCamp();
+        var panel = DialoguePanel.Get()!;
+        panel.OnPressCancel();
+        Assert.True(EventManager.Get()!.IsRunning());
+
+        panel.event_skipable = true;
+        panel.OnPressCancel();
+        Game.RunUntil(EventManager.IsReady, within: 1);
+        Assert.False(panel.IsVisible());
+    }
+
     private void WalkIntoCamp()
     {
         StopScheduler();

@@ -177,6 +177,17 @@ public sealed class FightTests : ShowcaseTest
         Game.RunUntil(() => wolf.HP < left && Guard.Transform.Position.X > 4, within: 10);
     }
 
+    [Fact]
+    public void AWolfLedTooFarFromHomeGivesUp()
+    {
+        StopScheduler();
+        var wolf = Showcase.Spawn<Enemy>("wolf", 3, 0);
+        (wolf.wander, wolf.follow_range) = (WanderBehavior.None, 1);
+        (wolf.Character.Attack!.attack_damage, wolf.Character.Attack.attack_cooldown) = (0, 0);
+        Game.RunUntil(() => wolf.state == EnemyState.Attack, within: 5);
+        Game.RunUntil(() => wolf.state == EnemyState.Wander, within: 15);
+    }
+
     private static Destructible TameWolf(float x, float y)
     {
         var wolf = Showcase.Spawn("wolf", x, y);

@@ -85,6 +85,29 @@ public sealed class GeometryTests
     public void Odd_hex_rows_are_shifted_right(int fromX, int fromY, int toX, int toY, int steps) =>
         Assert.Equal(steps, new Vector2Int(fromX, fromY).HexDistance(new(toX, toY)));
 
+    [Fact]
+    public void A_rectangle_over_cells_includes_its_far_edges_and_one_from_two_corners_does_not()
+    {
+        List<Vector2Int> cells = [new(4, -1), new(2, 3), new(3, 0)];
+        Assert.Equal(new(2, -1, 2, 4), cells.ToRect());
+        Assert.Equal(new(2, -1, 3, 5), default(RectInt).SetFromPositions(cells[0], cells[1]));
+    }
+
+    [Theory]
+    [InlineData(2, 5, 2)]
+    [InlineData(2, 1, 1)]
+    [InlineData(10, 0, 2)]
+    [InlineData(10, 4, -2)]
+    public void A_box_is_moved_inside_another_and_one_too_wide_goes_to_a_limit(
+        float width,
+        float x,
+        float moved
+    ) =>
+        Assert.Equal(
+            new(moved, 0, 9),
+            new Bounds(new(x, 0, 9), new(width, 2, 0)).ClampToBounds(new(Vector3.Zero, new(6, 6, 0)))
+        );
+
     private static string Listed(IEnumerable<Vector2Int> cells) =>
         string.Join(' ', cells.Select(cell => $"{cell.X},{cell.Y}"));
 }

@@ -63,6 +63,26 @@ public sealed class FurnitureTests : ColonyScenario
         );
     }
 
+    [Fact]
+    public void ASharedBonusTakesTwoOfTheGroupInOneRoom()
+    {
+        Stage.BuildRoom(Hall);
+        var bunk = new ConstructionData { groups = [new()] };
+        var bed = Build("bed_0", 3, 7).Require<Furniture>();
+        (bed.Require<Construction>().data, bed.OptionalGroupDataForSharing) = (bunk, bunk.groups[0]);
+        bed.ShareWithGroupMod = new(ComfortModType.SHARED, 2, "Company", 2);
+        Build("bed_0", -5, 7).data = bunk;
+        Assert.False(IsShared());
+        Build("bed_0", 4, 7).data = bunk;
+        Assert.True(IsShared());
+
+        bool IsShared()
+        {
+            Game.Run(1);
+            return bed.GetComfortMods().Contains(bed.ShareWithGroupMod);
+        }
+    }
+
     private float Total(Furniture piece)
     {
         // Rooms are found a little after the change.

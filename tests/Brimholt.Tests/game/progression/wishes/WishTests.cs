@@ -60,6 +60,24 @@ public sealed class WishTests : ColonyScenario
         Assert.Null(WishManager.TryProvideWish(_colonist));
     }
 
+    [Fact]
+    public void AWishForCookingPointsAtTheKitchenUntilThereIsOneAndItsThanksAreClosedByHand()
+    {
+        _colonist.mood.RemoveMod(GameData.Get().MoodConfig.StartingMoodMods[0].ToMoodMod());
+        _colonist.UseItem(Stage.Stock, Goods("berries"));
+        var wish = WishManager.TryProvideWish(_colonist)!;
+        Assert.Same(Content.Get<ButtonData>("menu_kitchen_0"), wish.GetTrackTarget().buttonData);
+        Build("kitchen_0", 4, 4);
+        Assert.False(wish.GetTrackTarget().Valid);
+
+        Stage.Complete(Tutorial.MarkWood, Tutorial.TrackWish);
+        DialogManager.Instance.QueueFufilledWish(wish, _colonist.Character);
+        Game.RunUntil(() => Sight.Reads(wish.GetFufilledText()), within: 10);
+        Game.Player.Press(Sight.Shown<DialogArea>()[0].CloseButton);
+        Game.Run(DialogManager.MIN_TIME_BETWEEN_DIALOGS + 1);
+        Assert.False(Sight.Reads(wish.GetFufilledText()));
+    }
+
     private void SleepIn(Construction bed)
     {
         _colonist.Attributes.SetAttribute(AttributeType.Energy, 10);
