@@ -156,7 +156,7 @@ internal sealed class Trials(Timepiece timepiece, string? savedColony) : IDispos
     private string Win()
     {
         using var game = new GameRun(dataFolder: _scratch.CreateSubdirectory("won").FullName);
-        if (!new Campaign(game) { Fast = true }.PlayUntil(TutorialManager.VICTORY_AT_COLONISTS))
+        if (!new Campaign(game).PlayUntil(TutorialManager.VICTORY_AT_COLONISTS))
             throw new InvalidOperationException("The scripted player did not win.");
         App.Quit();
         return game.DataFolder;
