@@ -19,8 +19,6 @@ public sealed class Animator : Component
 
     public AnimationClip? Playing { get; private set; }
 
-    public bool GetBool(string flag) => _flags.Contains(flag);
-
     public void SetBool(string flag, bool value)
     {
         if (value)
