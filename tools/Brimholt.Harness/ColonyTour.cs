@@ -3,8 +3,12 @@ namespace Brimholt.Harness;
 /// <summary>Follows one game from its first room to victory, by day and by night.</summary>
 public static class ColonyTour
 {
-    private const int Noon = 12;
-    private const int LateEvening = 23;
+    /// <summary>Fields look their best from this much of their growth on.</summary>
+    private const float Lush = 0.7f;
+
+    private static float Hour => SaveData.Get().day_time;
+    private static bool IsDay => Hour is > 8 and < 17;
+    private static bool IsLush => Farm.FarmList.Average(farm => farm.PercentGrowthProgress) > Lush;
 
     /// <param name="look">Called at each stop, with its name.</param>
     /// <returns>The errors that the game logged on the way.</returns>
@@ -13,10 +17,11 @@ public static class ColonyTour
         using var game = new GameRun();
         var campaign = new Campaign(game);
         GrowTo(2);
-        Look("early", Noon);
+        Look("early", () => IsDay);
         GrowTo(8);
-        Look("late", Noon);
-        Look("night", LateEvening);
+        game.TryRunUntil(() => IsDay && IsLush, within: GameRun.Hours(6 * 24));
+        Look("late", () => IsDay);
+        Look("night", () => Hour > 23);
         return game.Errors;
 
         void GrowTo(int colonists)
@@ -28,9 +33,9 @@ public static class ColonyTour
             Screen.Size = size;
         }
 
-        void Look(string name, int hour)
+        void Look(string name, Func<bool> isTime)
         {
-            game.RunUntil(() => (int)SaveData.Get().day_time == hour, within: GameRun.Hours(25));
+            game.RunUntil(isTime, within: GameRun.Hours(25));
             FrameBuildings(game);
             look($"colony_{name}");
         }
