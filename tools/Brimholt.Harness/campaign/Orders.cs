@@ -69,12 +69,16 @@ public sealed class Orders(GameRun game)
         Leave();
     }
 
-    /// <summary>Leaves its panel open. Further taps step through whatever else is on the spot.</summary>
-    public void Select(Component thing) =>
+    /// <summary>Leaves its panel open.</summary>
+    public void Select(Component piece) =>
         Repeat(
-            () => Player.TapWorld(thing.Transform.Position.XY()),
-            until: () => Display.currentSelection == thing.Owner,
-            $"select {thing}"
+            () =>
+            {
+                Leave();
+                Player.TapWorld(SpotClearOfColonists(piece.Require<GameTile>()));
+            },
+            until: () => Display.currentSelection == piece.Owner,
+            $"select {piece}"
         );
 
     public void SwitchJobs(IReadOnlyCollection<(Colonist Colonist, TaskType Job)> switches)
@@ -130,6 +134,18 @@ public sealed class Orders(GameRun game)
             until: () => Display.State == UIState.DEFAULT,
             "get back to the map"
         );
+
+    /// <summary>The corner of its footprint that is farthest from anybody, whose panel a tap might open instead.</summary>
+    private static Vector2 SpotClearOfColonists(GameTile piece)
+    {
+        var reach = (Vector2)piece.TileDimensions / 2 - new Vector2(0.1f);
+        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+        return corners
+            .Select(corner => piece.Transform.Position.XY() + corner * reach)
+            .MaxBy(spot =>
+                Survey.Colonists.Min(colonist => Vector2.Distance(colonist.Transform.Position.XY(), spot))
+            );
+    }
 
     private static string WayOut() =>
         Display.State switch

@@ -15,9 +15,6 @@ public static class Survey
     public static Structure? StructureAt(Vector2Int cell) =>
         World.Instance.Structures.GetTile(cell)?.GetComponent<Structure>();
 
-    public static Construction? ConstructionAt(Vector2Int cell) =>
-        StructureAt(cell)?.GetComponent<Construction>();
-
     public static Gatherable? NodeAt(Vector2Int cell) => StructureAt(cell)?.GetComponent<Gatherable>();
 
     public static bool HasFloor(Vector2Int cell) => World.Instance.Floors.GetTile(cell) is not null;

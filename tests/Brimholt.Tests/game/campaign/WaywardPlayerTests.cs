@@ -14,20 +14,35 @@ public sealed class WaywardPlayerTests
         orders.Greet();
         game.Player.Press("Pause");
         orders.Mark("menu_cancel", new(Stage.Home, Stage.Home));
-        Assert.Empty(Survey.Constructions);
+        Assert.Null(Survey.StructureAt(Stage.Home));
         game.Player.Press("Normal speed");
         orders.Mark("menu_chop", new Area(Stage.Home, Stage.Home).Grown(7));
         game.Run(GameRun.Hours(3));
 
-        // Sleeps under the sky, and only then sees to the stockpile.
-        orders.Place(Survey.Definition("bed_0"), Stage.Home + new Vector2Int(3, 0));
+        // Only then sees to the stockpile, and puts a bed under the open sky.
+        var bed = Survey.Definition("bed_0");
         orders.Place(stockpile, Stage.Home);
+        game.RunUntil(() => Survey.CanAfford(bed), GameRun.Hours(12));
+        var meadow = new Area(Stage.Home, Stage.Home).Grown(3).Cells;
+        orders.Place(
+            bed,
+            meadow.First(cell =>
+                (Survey.StructureAt(cell) ?? Survey.StructureAt(cell + Vector2Int.Up)) is null
+            )
+        );
         game.RunUntil(() => Survey.Colonists[0].GetCurrentAction() is ActionRecover, GameRun.Hours(24));
         game.Run(GameRun.Hours(1));
 
         game.Player.Press("Mood", "Track");
         Assert.All(
-            [Tutorial.BuildStockpile, Tutorial.MarkWood, Tutorial.StoreItem, Tutorial.GetWood, Tutorial.PlaceFurniture, Tutorial.TrackWish],
+            [
+                Tutorial.BuildStockpile,
+                Tutorial.MarkWood,
+                Tutorial.StoreItem,
+                Tutorial.GetWood,
+                Tutorial.PlaceFurniture,
+                Tutorial.TrackWish,
+            ],
             step => Assert.True(Survey.IsDone(step), $"{step} is left over")
         );
         Assert.Empty(game.Errors);
