@@ -20,7 +20,7 @@ public sealed class AnimatorTests : TestApp
     }
 
     [Fact]
-    public void A_triggered_clip_plays_once_and_then_gives_way_to_the_flagged_loop()
+    public void ATriggeredClipPlaysOnceAndThenGivesWayToTheFlaggedLoop()
     {
         _animator.SetBool("move", true);
         _animator.SetTrigger("attack");
@@ -37,7 +37,7 @@ public sealed class AnimatorTests : TestApp
     [InlineData(0, 0)]
     [InlineData(1, 2)]
     [InlineData(2, 4)]
-    public void Speed_scales_the_clip(float speed, int steps)
+    public void SpeedScalesTheClip(float speed, int steps)
     {
         _animator.Speed = speed;
         _animator.SetBool("move", true);

@@ -5,7 +5,7 @@ public sealed class ContentLibraryTests : TestApp
     private const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"/>""";
 
     [Fact]
-    public void Templates_inherit_and_each_instance_gets_values_of_its_own()
+    public void TemplatesInheritAndEachInstanceGetsValuesOfItsOwn()
     {
         Options = Options with
         {
@@ -60,7 +60,7 @@ public sealed class ContentLibraryTests : TestApp
         "Template:\n- id: a\n  components:\n    SpriteRenderer: { Sprite: blub }",
         ":4: unknown Sprite \"blub\""
     )]
-    public void A_fault_is_reported_with_its_file_and_line(string yaml, string expected) =>
+    public void AFaultIsReportedWithItsFileAndLine(string yaml, string expected) =>
         Assert.StartsWith(
             $"Things/all.yaml{expected}",
             Assert.Throws<ContentException>(() => Load(yaml)).Faults[0]

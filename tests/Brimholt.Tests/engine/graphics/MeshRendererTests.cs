@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class MeshRendererTests : TestApp
 {
     [Fact]
-    public void A_copied_material_can_fade_while_its_source_stays_solid()
+    public void ACopiedMaterialCanFadeWhileItsSourceStaysSolid()
     {
         var solid = new Material { Shader = Shader.Standard, Color = new(1, 0, 0, 0.5f) };
         var fading = solid.Copy();

@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class RendererTests : TestApp
 {
     [Fact]
-    public void What_is_in_sight_is_drawn_by_layer_and_then_lower_over_higher()
+    public void WhatIsInSightIsDrawnByLayerAndThenLowerOverHigher()
     {
         using var folder = new TempFolder();
         string[] backToFront = ["floor", "far", "near"];

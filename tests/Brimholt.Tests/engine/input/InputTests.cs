@@ -13,7 +13,7 @@ public sealed class InputTests : TestApp
     }
 
     [Fact]
-    public void No_click_is_lost_however_many_fall_into_one_frame()
+    public void NoClickIsLostHoweverManyFallIntoOneFrame()
     {
         var points = Enumerable.Range(0, 20).Select(i => new Vector2(i * 30, 50)).ToList();
         foreach (var point in points)
@@ -24,7 +24,7 @@ public sealed class InputTests : TestApp
     }
 
     [Fact]
-    public void A_flick_within_one_frame_is_seen_as_a_drag_and_is_no_tap()
+    public void AFlickWithinOneFrameIsSeenAsADragAndIsNoTap()
     {
         Queue(new PointerDown(new(100, 100)), new PointerUp(new(172, 172)));
         Step();
@@ -37,7 +37,7 @@ public sealed class InputTests : TestApp
     }
 
     [Fact]
-    public void Spreading_two_fingers_and_rolling_the_wheel_both_pinch()
+    public void SpreadingTwoFingersAndRollingTheWheelBothPinch()
     {
         Queue(new PointerDown(new(100, 0), 0), new PointerDown(new(200, 0), 1));
         Step(2);

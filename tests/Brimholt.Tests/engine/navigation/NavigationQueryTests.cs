@@ -12,7 +12,7 @@ public sealed class NavigationQueryTests : TestApp
     }
 
     [Fact]
-    public void A_sample_moves_onto_open_ground_only_as_far_as_allowed()
+    public void ASampleMovesOntoOpenGroundOnlyAsFarAsAllowed()
     {
         Assert.Equal(new Vector3(1.2f, 1, 0), Navigation.Sample(new(1.2f, 1, 0.5f), 1));
         Assert.Equal(new Vector3(6, 1, 0), Navigation.Sample(new(5.2f, 1, 0), 1));
@@ -23,11 +23,7 @@ public sealed class NavigationQueryTests : TestApp
     [Theory]
     [InlineData(3, PathStatus.Complete, 3)]
     [InlineData(7, PathStatus.Partial, 4)]
-    public void A_path_is_given_by_its_corners_and_leads_as_near_as_it_can(
-        float goal,
-        PathStatus expected,
-        float end
-    )
+    public void APathIsGivenByItsCornersAndLeadsAsNearAsItCan(float goal, PathStatus expected, float end)
     {
         var (status, corners) = Navigation.CalculatePath(new(0, 1, 0), new(goal, 1, 0));
 

@@ -18,10 +18,7 @@ public sealed class NavigationTests : TestApp
     [InlineData(".s.G", 2f)]
     [InlineData("s#.G", 3f)]
     [InlineData(".s#G", null)]
-    public void An_agent_takes_the_shortest_lawful_way_or_knows_at_once_that_there_is_none(
-        string map,
-        float? length
-    )
+    public void AnAgentTakesTheShortestLawfulWayOrKnowsAtOnceThatThereIsNone(string map, float? length)
     {
         var goal = Lay(map);
         Assert.Equal(length is not null, _agent.CanReach(goal));
@@ -40,7 +37,7 @@ public sealed class NavigationTests : TestApp
     }
 
     [Fact]
-    public void An_agent_follows_the_map_as_it_closes_and_opens()
+    public void AnAgentFollowsTheMapAsItClosesAndOpens()
     {
         var goal = Lay("S...G/.....");
         _agent.Destination = goal;
@@ -60,7 +57,7 @@ public sealed class NavigationTests : TestApp
     }
 
     [Fact]
-    public void An_agent_comes_in_from_off_the_map_and_stops_on_the_spot_however_fast()
+    public void AnAgentComesInFromOffTheMapAndStopsOnTheSpotHoweverFast()
     {
         Lay("S#./...");
         _agent.Transform.Position = new(-7, -3, 0);
@@ -70,7 +67,7 @@ public sealed class NavigationTests : TestApp
     }
 
     [Fact]
-    public void The_nearest_open_cell_can_be_asked_to_lead_somewhere()
+    public void TheNearestOpenCellCanBeAskedToLeadSomewhere()
     {
         var goal = Lay("S#..G");
         Assert.Equal(new(0, 0), _grid.NearestOpenCell(new(-3, 0)));

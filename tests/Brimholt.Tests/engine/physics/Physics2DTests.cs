@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class Physics2DTests : TestApp
 {
     [Fact]
-    public void A_point_meets_the_running_colliders_that_hold_it()
+    public void APointMeetsTheRunningCollidersThatHoldIt()
     {
         var box = new BoxCollider2D { Size = new(1, 2) };
         var circle = new CircleCollider2D { Offset = new(0, 0.5f) };

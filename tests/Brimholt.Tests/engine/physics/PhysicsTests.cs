@@ -8,12 +8,7 @@ public sealed class PhysicsTests : TestApp
     [InlineData(0.9f, 0.9f, 10, 9f)] // Past the ball, though within its bounds.
     [InlineData(0.9f, 0.9f, 8.9f, null)]
     [InlineData(2.1f, 0, 10, null)]
-    public void A_ray_stops_at_the_nearest_surface_within_its_length(
-        float x,
-        float z,
-        float length,
-        float? expected
-    )
+    public void ARayStopsAtTheNearestSurfaceWithinItsLength(float x, float z, float length, float? expected)
     {
         var floor = new BoxCollider { Size = new(2, 1, 2) };
         Start(() =>
@@ -34,7 +29,7 @@ public sealed class PhysicsTests : TestApp
     }
 
     [Fact]
-    public void Rays_pass_other_layers_and_whatever_they_start_in_or_beyond()
+    public void RaysPassOtherLayersAndWhateverTheyStartInOrBeyond()
     {
         Start();
         Collider far = Box(6),
@@ -55,7 +50,7 @@ public sealed class PhysicsTests : TestApp
     }
 
     [Fact]
-    public void A_trigger_reports_each_contact_once_and_its_end_however_it_comes()
+    public void ATriggerReportsEachContactOnceAndItsEndHoweverItComes()
     {
         Start();
         var sensor = Scene
@@ -85,7 +80,7 @@ public sealed class PhysicsTests : TestApp
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_fast_trigger_meets_what_it_passed_through_between_frames(bool isTrigger)
+    public void AFastTriggerMeetsWhatItPassedThroughBetweenFrames(bool isTrigger)
     {
         Start();
         Box(5);
@@ -104,7 +99,7 @@ public sealed class PhysicsTests : TestApp
     }
 
     [Fact]
-    public void A_flat_area_feels_walkers_and_not_scenery()
+    public void AFlatAreaFeelsWalkersAndNotScenery()
     {
         var (sensor, walker) = (new Sensor(), new PathAgent { MaxSpeed = 2 });
         Start(() =>

@@ -5,7 +5,7 @@ public sealed class SceneTests : TestApp
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_scene_is_created_whole_then_restored_then_started()
+    public void ASceneIsCreatedWholeThenRestoredThenStarted()
     {
         Start(() =>
         {
@@ -18,7 +18,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void An_object_is_created_when_first_active_and_started_only_once()
+    public void AnObjectIsCreatedWhenFirstActiveAndStartedOnlyOnce()
     {
         var child = Probed("child");
         var parent = new SceneObject("parent") { child };
@@ -36,7 +36,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_takes_children_and_routines()
+    public void DestructionWaitsForTheEndOfTheFrameAndTakesChildrenAndRoutines()
     {
         var child = Probed("child");
         var parent = new SceneObject("parent") { child };
@@ -55,7 +55,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void Routines_resume_when_their_wait_is_over()
+    public void RoutinesResumeWhenTheirWaitIsOver()
     {
         Start(() => [new SceneObject("host")]);
         var host = Scene.Find("host")!.Transform;
@@ -74,7 +74,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void A_reload_keeps_one_persistent_manager_and_tells_the_rest_why_they_go()
+    public void AReloadKeepsOnePersistentManagerAndTellsTheRestWhyTheyGo()
     {
         Start(() => [new SceneObject("keeper") { new Keeper() }, Probed("a")]);
         var keeper = Keeper.Instance;
@@ -87,7 +87,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void A_fault_in_one_component_is_reported_and_the_frame_goes_on()
+    public void AFaultInOneComponentIsReportedAndTheFrameGoesOn()
     {
         Options = Options with { StopOnFault = false };
         Start(() => [new SceneObject("broken") { new Broken() }, Probed("a")]);
@@ -98,7 +98,7 @@ public sealed class SceneTests : TestApp
     }
 
     [Fact]
-    public void Changing_parent_keeps_the_place_in_the_world()
+    public void ChangingParentKeepsThePlaceInTheWorld()
     {
         var parent = new SceneObject("parent").Transform;
         (parent.Position, parent.Rotation, parent.LocalScale) = (new(1, 2, 0), Rotations.AboutZ(90), new(2));

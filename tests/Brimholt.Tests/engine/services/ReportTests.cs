@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class ReportTests : TestApp
 {
     [Fact]
-    public void A_fault_in_every_frame_is_reported_once_with_what_led_up_to_it()
+    public void AFaultInEveryFrameIsReportedOnceWithWhatLedUpToIt()
     {
         Options = Options with { StopOnFault = false };
         Start(() => [new SceneObject("Broken") { new Broken() }]);
@@ -18,7 +18,7 @@ public sealed class ReportTests : TestApp
     }
 
     [Fact]
-    public void Events_take_a_bounded_space()
+    public void EventsTakeABoundedSpace()
     {
         Start();
 

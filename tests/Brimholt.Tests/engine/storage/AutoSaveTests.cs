@@ -33,7 +33,7 @@ public sealed class AutoSaveTests : TestApp
     private string SavePath => Path.Combine(DataFolder, "SaveFile");
 
     [Fact]
-    public void Objects_that_refer_to_each_other_survive_a_restart()
+    public void ObjectsThatReferToEachOtherSurviveARestart()
     {
         var (dog, cat) = (Adopt("dog", "bone"), Adopt("cat", "ball"));
         (dog.Friend, cat.Friend, dog.Patience) = (cat, dog, float.PositiveInfinity);
@@ -57,7 +57,7 @@ public sealed class AutoSaveTests : TestApp
     }
 
     [Fact]
-    public void One_value_that_is_not_a_number_does_not_cost_the_world()
+    public void OneValueThatIsNotANumberDoesNotCostTheWorld()
     {
         Adopt("dog", "bone").Patience = float.NaN;
 
@@ -67,7 +67,7 @@ public sealed class AutoSaveTests : TestApp
     }
 
     [Fact]
-    public void Unknown_properties_are_skipped_and_missing_ones_keep_their_defaults()
+    public void UnknownPropertiesAreSkippedAndMissingOnesKeepTheirDefaults()
     {
         Adopt("dog", "bone").Patience = 1;
 
@@ -88,7 +88,7 @@ public sealed class AutoSaveTests : TestApp
     [InlineData(nameof(Pet.Friend), "\"Home\"")]
     [InlineData(nameof(Pet.Patience), "\"lots\"")]
     [InlineData(nameof(Pet.Patience), "1e99")]
-    public void A_save_that_fails_halfway_gives_way_to_the_previous_one_whole(string property, string value)
+    public void ASaveThatFailsHalfwayGivesWayToThePreviousOneWhole(string property, string value)
     {
         Adopt("cat", "ball");
         App.SetPaused(true);
@@ -104,7 +104,7 @@ public sealed class AutoSaveTests : TestApp
     [Theory]
     [InlineData("id: cat")]
     [InlineData("id: ball")]
-    public void A_definition_that_is_gone_costs_only_what_uses_it(string definition)
+    public void ADefinitionThatIsGoneCostsOnlyWhatUsesIt(string definition)
     {
         var (cat, dog) = (Adopt("cat", "ball"), Adopt("dog", "bone"));
         dog.Friend = cat;
@@ -120,7 +120,7 @@ public sealed class AutoSaveTests : TestApp
     }
 
     [Fact]
-    public void A_scene_that_is_leaving_does_not_bring_its_deleted_file_back()
+    public void ASceneThatIsLeavingDoesNotBringItsDeletedFileBack()
     {
         Adopt("dog", "bone");
         App.SetPaused(true);

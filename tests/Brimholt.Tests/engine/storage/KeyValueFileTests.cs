@@ -14,7 +14,7 @@ public sealed class KeyValueFileTests : TestApp
     private string StorePath => Path.Combine(DataFolder, "Store");
 
     [Fact]
-    public void Values_of_every_kind_come_back()
+    public void ValuesOfEveryKindComeBack()
     {
         Dictionary<DayOfWeek, List<float>> table = new()
         {
@@ -36,7 +36,7 @@ public sealed class KeyValueFileTests : TestApp
     }
 
     [Fact]
-    public void A_changed_digit_is_noticed_and_no_damaged_copy_is_ever_overwritten()
+    public void AChangedDigitIsNoticedAndNoDamagedCopyIsEverOverwritten()
     {
         foreach (var count in (int[])[222, 333])
         {
@@ -51,7 +51,7 @@ public sealed class KeyValueFileTests : TestApp
     }
 
     [Fact]
-    public void A_damaged_file_that_cannot_be_moved_is_not_written_over_either()
+    public void ADamagedFileThatCannotBeMovedIsNotWrittenOverEither()
     {
         File.WriteAllText(StorePath, "precious");
         Restart();
@@ -70,7 +70,7 @@ public sealed class KeyValueFileTests : TestApp
     }
 
     [Fact]
-    public void A_value_that_could_not_be_written_holds_and_goes_out_later()
+    public void AValueThatCouldNotBeWrittenHoldsAndGoesOutLater()
     {
         SafeFile.BeforeOperation = SaveFiles.FailAt("write");
         Assert.False(Store.Save("count", 333));
@@ -84,7 +84,7 @@ public sealed class KeyValueFileTests : TestApp
     }
 
     [Fact]
-    public void A_file_that_could_not_be_deleted_is_not_used_again()
+    public void AFileThatCouldNotBeDeletedIsNotUsedAgain()
     {
         SafeFile.BeforeOperation = SaveFiles.FailAt("delete");
 

@@ -7,11 +7,11 @@ public sealed class RichTextTests
     [InlineData("<size=60>a</size=60>b<size=40>c<size=/40>d", "a:30 b:10 c:20 d:10")]
     [InlineData("<blink>a</size></color>b<size=big>c<col", "a:10 b:10 c:10")]
     [InlineData("3 < 5", "3 < 5:10")]
-    public void Sizes_nest_and_no_tag_is_ever_shown(string text, string expected) =>
+    public void SizesNestAndNoTagIsEverShown(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', Parse(text).Select(run => $"{run.Text}:{run.Size}")));
 
     [Fact]
-    public void Colour_and_strike_end_with_their_tags()
+    public void ColourAndStrikeEndWithTheirTags()
     {
         var runs = Parse("<color=#FF0000FF><s>a</s></color>b<sprite=2>");
 

@@ -13,7 +13,7 @@ public sealed class TilemapTests : TestApp
     [InlineData(".##/###/.#.", false, "CSCC")]
     [InlineData(".#./.##/.#.", true, "V")]
     [InlineData(".../.#./...", true, "H")]
-    public void A_rule_tile_is_cut_to_fit_neighbours_that_come_later(string rows, bool whole, string expected)
+    public void ARuleTileIsCutToFitNeighboursThatComeLater(string rows, bool whole, string expected)
     {
         StartWithArt();
         var wall = new RuleTile
@@ -35,7 +35,7 @@ public sealed class TilemapTests : TestApp
     }
 
     [Fact]
-    public void Tiles_cover_the_screen_on_whole_pixels_with_no_gap_and_no_waste()
+    public void TilesCoverTheScreenOnWholePixelsWithNoGapAndNoWaste()
     {
         StartWithArt();
         var ground = new Tile { Sprite = Art("S") };
@@ -61,7 +61,7 @@ public sealed class TilemapTests : TestApp
     }
 
     [Fact]
-    public void An_override_tile_joins_its_own_kind_in_the_exchanged_drawings()
+    public void AnOverrideTileJoinsItsOwnKindInTheExchangedDrawings()
     {
         StartWithArt();
         var wall = new RuleTile { Alone = Art("A"), Horizontal = Art("H") };

@@ -16,11 +16,7 @@ public sealed class CanvasTests : TestApp
     [InlineData(1280, 720, 1)]
     [InlineData(2560, 1440, 2)]
     [InlineData(960, 720, 0.75f)]
-    public void Text_wraps_in_the_room_a_row_leaves_it_alike_at_every_window_size(
-        int width,
-        int height,
-        float scale
-    )
+    public void TextWrapsInTheRoomARowLeavesItAlikeAtEveryWindowSize(int width, int height, float scale)
     {
         Screen.Size = new(width, height);
         var label = new Label { Text = "one two three four five six", Size = 20 };
@@ -37,7 +33,7 @@ public sealed class CanvasTests : TestApp
     }
 
     [Fact]
-    public void A_press_counts_although_its_list_is_refilled_before_the_release()
+    public void APressCountsAlthoughItsListIsRefilledBeforeTheRelease()
     {
         var list = _root.Add(Column(Item(1)).At(Align.Start, Align.Start));
         Send(new PointerDown(Corner));
@@ -49,7 +45,7 @@ public sealed class CanvasTests : TestApp
     }
 
     [Fact]
-    public void A_long_list_takes_the_wheel_and_a_drag_on_it_presses_nothing()
+    public void ALongListTakesTheWheelAndADragOnItPressesNothing()
     {
         _root.Add(
             Column(
@@ -71,7 +67,7 @@ public sealed class CanvasTests : TestApp
     }
 
     [Fact]
-    public void The_world_still_finds_a_button_in_the_way_when_the_click_removes_it()
+    public void TheWorldStillFindsAButtonInTheWayWhenTheClickRemovesIt()
     {
         var button = _root.Add(Item(0).At(Align.Start, Align.Start));
         button.Require<Button>().Clicked += () => button.SetActive(false);
@@ -85,7 +81,7 @@ public sealed class CanvasTests : TestApp
     }
 
     [Fact]
-    public void A_hidden_panel_lets_presses_through_and_its_first_show_is_not_undone()
+    public void AHiddenPanelLetsPressesThroughAndItsFirstShowIsNotUndone()
     {
         var panel = new UIPanel { InitialVisibily = false, ToggleActiation = true };
         var cover = Item(2).At(Align.Start, Align.Start).With(panel);

@@ -21,7 +21,12 @@ public sealed class BalanceTests : ColonyScenario
             from mood in item.groups.SelectMany(kind => kind.UseageMoodMods)
             select (mood.Group, mood.Value);
 
-        var ceiling = config.BaseMood + comforts.Concat(meals).GroupBy(source => source.Group).Sum(group => group.Max(source => source.Value));
+        var ceiling =
+            config.BaseMood
+            + comforts
+                .Concat(meals)
+                .GroupBy(source => source.Group)
+                .Sum(group => group.Max(source => source.Value));
 
         Assert.Equal(isEnough, ceiling >= config.PopulationTargets[TutorialManager.VICTORY_AT_COLONISTS - 2]);
 
@@ -57,7 +62,11 @@ public sealed class BalanceTests : ColonyScenario
                 Stage.Stock.AddItems(Newest().Deconstruct());
                 Game.Step();
 
-                Assert.All(materials, (material, i) => Assert.True(Stored(material) <= before[i], $"{definition.id} yields {material}"));
+                Assert.All(
+                    materials,
+                    (material, i) =>
+                        Assert.True(Stored(material) <= before[i], $"{definition.id} yields {material}")
+                );
             }
         }
 

@@ -13,7 +13,10 @@ public sealed class CampaignTests
         Assert.True(story.Won);
         Assert.InRange(story.Days, 15, 35);
         Assert.InRange(story.ArrivalDays[1], 0, 2);
-        Assert.All(story.ArrivalDays.Zip(story.ArrivalDays.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 0, 7));
+        Assert.All(
+            story.ArrivalDays.Zip(story.ArrivalDays.Skip(1), (earlier, later) => later - earlier),
+            wait => Assert.InRange(wait, 0, 7)
+        );
 
         Assert.True(campaign.PlayUntil(TutorialManager.VICTORY_AT_COLONISTS + 1));
         Assert.Empty(story.Unused());

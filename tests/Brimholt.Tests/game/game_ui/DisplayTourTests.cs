@@ -5,7 +5,7 @@ public sealed class DisplayTourTests
     [Theory]
     [InlineData(960, 540)]
     [InlineData(1024, 768)]
-    public void Every_state_and_panel_has_a_way_in_and_out_and_all_its_text_fits(int width, int height)
+    public void EveryStateAndPanelHasAWayInAndOutAndAllItsTextFits(int width, int height)
     {
         var flaws = new List<string>();
 

@@ -31,7 +31,7 @@ public sealed class CatalogueTests : TestApp
     }
 
     [Fact]
-    public void Kinds_are_sorted_and_find_only_their_own()
+    public void KindsAreSortedAndFindOnlyTheirOwn()
     {
         Assert.Equal(["arrow", "log", "plank"], ItemData.GetAll().Select(item => item.id));
         Assert.Same(CraftData.Get("arrow"), ItemEquipData.Get("arrow"));
@@ -40,7 +40,7 @@ public sealed class CatalogueTests : TestApp
     }
 
     [Fact]
-    public void Only_a_buildings_items_scale_with_its_tier()
+    public void OnlyABuildingsItemsScaleWithItsTier()
     {
         var cost = ConstructionData.Get("hall")!.GetCraftCost();
 
@@ -55,7 +55,7 @@ public sealed class CatalogueTests : TestApp
     [InlineData(-150, 1, 0)]
     [InlineData(250, 3, 200)]
     [InlineData(10_000, 5, 400)]
-    public void Levels_stay_within_their_track(int xp, int level, int required)
+    public void LevelsStayWithinTheirTrack(int xp, int level, int required)
     {
         Assert.Equal(level, Tamberlyn.LevelData.GetLevel("mining", xp));
         Assert.Equal(required, Tamberlyn.LevelData.GetLevelData("mining")!.GetRequiredXP(level));
@@ -67,7 +67,7 @@ public sealed class CatalogueTests : TestApp
     [InlineData(10, 1)]
     [InlineData(-5, -1)]
     [InlineData(float.NaN, -1)]
-    public void The_highest_threshold_reached_applies_and_of_equals_the_later(float value, int index)
+    public void TheHighestThresholdReachedAppliesAndOfEqualsTheLater(float value, int index)
     {
         var need = new AttributeData
         {
@@ -84,7 +84,7 @@ public sealed class CatalogueTests : TestApp
     }
 
     [Fact]
-    public void A_loot_table_that_sums_to_less_than_one_may_give_nothing()
+    public void ALootTableThatSumsToLessThanOneMayGiveNothing()
     {
         var table = new LootData
         {

@@ -18,7 +18,7 @@ public sealed class TheGameTests : TestApp
     private static SaveData Record => SaveData.Get();
 
     [Fact]
-    public void Speed_scales_the_hours_but_not_the_play_time()
+    public void SpeedScalesTheHoursButNotThePlayTime()
     {
         Clock.SetGameSpeedMultiplier(2);
 
@@ -33,7 +33,7 @@ public sealed class TheGameTests : TestApp
     [InlineData(true, false, 1)]
     [InlineData(false, true, 1)]
     [InlineData(false, false, 0.0005f)]
-    public void Every_kind_of_pause_stops_the_clock(bool byPlayer, bool byScript, float speed)
+    public void EveryKindOfPauseStopsTheClock(bool byPlayer, bool byScript, float speed)
     {
         (Clock.paused, Clock.paused_gameplay, Clock.speed_multiplier) = (byPlayer, byScript, speed);
 
@@ -46,7 +46,7 @@ public sealed class TheGameTests : TestApp
     }
 
     [Fact]
-    public void A_day_is_announced_once_and_starts_at_midnight_however_long_the_frame()
+    public void ADayIsAnnouncedOnceAndStartsAtMidnightHoweverLongTheFrame()
     {
         var announced = new List<int>();
         Clock.onNewDay += () => announced.Add(Record.day);
@@ -64,7 +64,7 @@ public sealed class TheGameTests : TestApp
     [InlineData(6, false)]
     [InlineData(17.99f, false)]
     [InlineData(18, true)]
-    public void Night_runs_from_six_to_six(float hour, bool isNight)
+    public void NightRunsFromSixToSix(float hour, bool isNight)
     {
         Record.day_time = hour;
 
@@ -72,7 +72,7 @@ public sealed class TheGameTests : TestApp
     }
 
     [Fact]
-    public void A_transition_waits_for_its_fade_and_ends_the_scenes_routines()
+    public void ATransitionWaitsForItsFadeAndEndsTheScenesRoutines()
     {
         var (first, called) = (Clock, false);
         GameTool.WaitFor(2, () => called = true);

@@ -5,7 +5,7 @@ public sealed class DamagedFileTests
     [Theory]
     [InlineData(true, "the one before it was loaded")]
     [InlineData(false, "this is a new world")]
-    public void The_player_is_told_what_took_the_place_of_a_damaged_world(bool previousIsWhole, string notice)
+    public void ThePlayerIsToldWhatTookThePlaceOfADamagedWorld(bool previousIsWhole, string notice)
     {
         using var game = new GameRun().Settle();
         App.SetPaused(true);
@@ -38,7 +38,7 @@ public sealed class DamagedFileTests
     [InlineData("m_Width", "2147483647")]
     [InlineData("xp", "-1")]
     [InlineData("berries", "-2147483648")]
-    public void A_value_that_no_world_can_have_is_damage(string property, string value)
+    public void AValueThatNoWorldCanHaveIsDamage(string property, string value)
     {
         using var game = new GameRun().Settle();
         App.SetPaused(true);
@@ -53,7 +53,7 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void A_building_that_no_longer_exists_costs_only_itself()
+    public void ABuildingThatNoLongerExistsCostsOnlyItself()
     {
         using var game = SavedColony.Start();
         var others = Construction
@@ -73,7 +73,7 @@ public sealed class DamagedFileTests
     [InlineData("SaveFile", 25)]
     [InlineData("UserSave", 8)]
     [InlineData("player.colony", 4)]
-    public void No_damage_stops_the_game_or_is_thrown_away(string name, int rounds)
+    public void NoDamageStopsTheGameOrIsThrownAway(string name, int rounds)
     {
         using var game = SavedColony.Start();
         var path = Path.Combine(game.DataFolder, name);

@@ -20,7 +20,7 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
     ];
 
     [Fact]
-    public void A_reset_leaves_every_static_as_a_new_process_has_it()
+    public void AResetLeavesEveryStaticAsANewProcessHasIt()
     {
         using (var game = SavedColony.Start())
         {
@@ -41,7 +41,7 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void New_games_leave_memory_flat()
+    public void NewGamesLeaveMemoryFlat()
     {
         using var game = SavedColony.Start();
 
@@ -57,7 +57,7 @@ public sealed class LeftoverTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void Days_leave_memory_flat()
+    public void DaysLeaveMemoryFlat()
     {
         using var game = SavedColony.Start();
         TheGame.Get().SetGameSpeedMultiplier(4);

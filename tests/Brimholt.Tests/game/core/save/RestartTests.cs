@@ -9,7 +9,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_process_loads_and_saves_the_same_world(bool settled)
+    public void ANewProcessLoadsAndSavesTheSameWorld(bool settled)
     {
         using var game = settled ? SavedColony.Start() : new GameRun();
         game.Run(1);
@@ -18,7 +18,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_colony_won_in_the_first_version_loads_whole_and_lives_on()
+    public void AColonyWonInTheFirstVersionLoadsWholeAndLivesOn()
     {
         using var game = SavedColony.ContinueWon();
         var oldNames = PropertyNames(game.WorldPath());
@@ -36,7 +36,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_killed_game_comes_back_whole()
+    public void AKilledGameComesBackWhole()
     {
         using var game = SavedColony.Start();
         var (built, interrupted) = (Construction.BuildingList.Count, 0);
@@ -71,7 +71,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData("write")]
     [InlineData("flush")]
     [InlineData("swap")]
-    public void A_failed_save_keeps_the_old_world_and_tells_the_player(string step)
+    public void AFailedSaveKeepsTheOldWorldAndTellsThePlayer(string step)
     {
         using var game = new GameRun();
         var announced = 0;
@@ -97,7 +97,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_new_game_forgets_the_world_but_not_the_player_or_the_hour()
+    public void ANewGameForgetsTheWorldButNotThePlayerOrTheHour()
     {
         using var game = new GameRun().Settle();
         var (player, hour) = (SaveManager.GetPlayerID(), SaveData.Get().day_time = 15);
@@ -116,7 +116,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_locale_changes_nothing_in_the_files()
+    public void ALocaleChangesNothingInTheFiles()
     {
         var foreign = new CultureInfo("")
         {

@@ -5,7 +5,7 @@ public sealed class SaveDataTests : TestApp
     public SaveDataTests() => Start(() => [new SceneObject("Clock") { new TheGame { paused = true } }]);
 
     [Fact]
-    public void The_last_saved_record_is_the_next_runs_record()
+    public void TheLastSavedRecordIsTheNextRunsRecord()
     {
         var record = SaveData.Get();
         Assert.Equal(("player", 1, 6f), (record.filename, record.day, record.day_time));
@@ -40,7 +40,7 @@ public sealed class SaveDataTests : TestApp
     [InlineData("a.b")]
     [InlineData("inner/save")]
     [InlineData("inner\\save")]
-    public void An_invalid_name_touches_no_file(string name)
+    public void AnInvalidNameTouchesNoFile(string name)
     {
         var bystander = Path.Combine(DataFolder, name + SaveSystem.extension);
         Directory.CreateDirectory(Path.GetDirectoryName(bystander)!);
@@ -54,7 +54,7 @@ public sealed class SaveDataTests : TestApp
     }
 
     [Fact]
-    public void A_clone_shares_nothing()
+    public void ACloneSharesNothing()
     {
         SaveData.Get().GetZone("field").size = 3;
 
@@ -65,7 +65,7 @@ public sealed class SaveDataTests : TestApp
     }
 
     [Fact]
-    public void Values_and_hiding_follow_an_objects_id()
+    public void ValuesAndHidingFollowAnObjectsId()
     {
         var identity = Scene.Spawn<UniqueID>();
         identity.SetInt("workers", 3);
@@ -87,7 +87,7 @@ public sealed class SaveDataTests : TestApp
     }
 
     [Fact]
-    public void Preparing_ids_keeps_the_first_of_twins()
+    public void PreparingIdsKeepsTheFirstOfTwins()
     {
         List<UniqueID> identities = [new() { uid = "a" }, new() { uid = "a", uid_prefix = "tree_" }, new()];
 
@@ -100,7 +100,7 @@ public sealed class SaveDataTests : TestApp
     }
 
     [Fact]
-    public void A_profile_gains_only_what_it_lacks()
+    public void AProfileGainsOnlyWhatItLacks()
     {
         SaveManager.SaveUserValue(SaveKeys.ID, "known");
         for (var i = 0; i < 2; i++)

@@ -5,7 +5,7 @@ namespace Brimholt.Tests;
 public sealed class AnalyticsManagerTests
 {
     [Fact]
-    public void Events_carry_their_own_parameters_and_then_the_runs()
+    public void EventsCarryTheirOwnParametersAndThenTheRuns()
     {
         using var game = new GameRun();
         game.Restart();

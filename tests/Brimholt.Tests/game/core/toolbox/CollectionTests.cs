@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class CollectionTests
 {
     [Fact]
-    public void The_first_of_duplicate_keys_wins()
+    public void TheFirstOfDuplicateKeysWins()
     {
         var table = new UDictionary<string, int>
         {
@@ -20,7 +20,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void A_refused_pair_leaves_no_trace()
+    public void ARefusedPairLeavesNoTrace()
     {
         var table = new UDictionary<string, int> { { "a", 1 } };
         Assert.Equal(1, table["a"]);
@@ -32,7 +32,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void A_key_without_a_value_is_skipped()
+    public void AKeyWithoutAValueIsSkipped()
     {
         var table = new UDictionary<string, int> { { "a", 1 } };
         table.Keys.Add("b");
@@ -42,7 +42,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void Only_announced_changes_make_a_cached_value_stale()
+    public void OnlyAnnouncedChangesMakeACachedValueStale()
     {
         var list = new ObservableList<int>();
         var sum = new VarCache<int>(() => list.Sum());

@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class ExtensionsTests : TestApp
 {
     [Fact]
-    public void A_weighted_choice_follows_its_weights()
+    public void AWeightedChoiceFollowsItsWeights()
     {
         Start();
         List<WeightedValue<char>> choices = [new(1, 'a'), new(0, 'b'), new(3, 'c')];
@@ -21,7 +21,7 @@ public sealed class ExtensionsTests : TestApp
     }
 
     [Fact]
-    public void Shuffling_and_drawing_neither_lose_nor_repeat()
+    public void ShufflingAndDrawingNeitherLoseNorRepeat()
     {
         Start();
         var deck = Enumerable.Range(0, 20).ToList();
@@ -37,7 +37,7 @@ public sealed class ExtensionsTests : TestApp
     [InlineData(2, 2, true)]
     [InlineData(3, 3, true)]
     [InlineData(4, 3, false)]
-    public void A_bounded_loop_reports_reaching_its_bound(int bound, int rounds, bool reported)
+    public void ABoundedLoopReportsReachingItsBound(int bound, int rounds, bool reported)
     {
         var (run, errors) = (0, 0);
         Log.Written += _ => errors++;
@@ -48,7 +48,7 @@ public sealed class ExtensionsTests : TestApp
     }
 
     [Fact]
-    public void Texts_are_formatted()
+    public void TextsAreFormatted()
     {
         Assert.Equal("<color=#FF7F007F>a</color>", "a".Recolor(new Color(1, 0.5f, 0, 0.5f)));
         Assert.Equal("<size=80%>a</size>", "a".Resize(0.8f));
@@ -64,7 +64,7 @@ public sealed class ExtensionsTests : TestApp
     }
 
     [Fact]
-    public void A_delayed_call_waits_and_ends_with_its_component()
+    public void ADelayedCallWaitsAndEndsWithItsComponent()
     {
         Start();
         var host = Scene.Spawn(new SceneObject("Host")).Add<Grid>();

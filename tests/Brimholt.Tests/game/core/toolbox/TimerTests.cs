@@ -7,7 +7,7 @@ public sealed class TimerTests : TestApp
     public TimerTests() => Start();
 
     [Fact]
-    public void A_timer_counts_only_while_allowed_and_then_removes_itself()
+    public void ATimerCountsOnlyWhileAllowedAndThenRemovesItself()
     {
         var allowed = false;
         var timer = Scene
@@ -24,7 +24,7 @@ public sealed class TimerTests : TestApp
     }
 
     [Fact]
-    public void A_timer_of_no_length_completes_every_frame_until_stopped()
+    public void ATimerOfNoLengthCompletesEveryFrameUntilStopped()
     {
         var fractions = new HashSet<float>();
         var timer = Scene
@@ -42,7 +42,7 @@ public sealed class TimerTests : TestApp
     }
 
     [Fact]
-    public void A_slow_update_drops_the_excess_time()
+    public void ASlowUpdateDropsTheExcessTime()
     {
         var slow = Scene.Spawn<Counter>();
 
@@ -53,7 +53,7 @@ public sealed class TimerTests : TestApp
     }
 
     [Fact]
-    public void Destruction_is_announced_unless_the_scene_is_leaving()
+    public void DestructionIsAnnouncedUnlessTheSceneIsLeaving()
     {
         Scene.Spawn<Counter>().OnDestroyDelegate += () => _completions += 100;
         var brief = Scene.Spawn(

@@ -16,7 +16,7 @@ public sealed class ConstructionTests : ColonyScenario
     private static Construction Occupant => World.Instance.Structures.GetTile(Site)!.Require<Construction>();
 
     [Fact]
-    public void Work_counts_once_paid_for_and_goes_on_after_a_restart()
+    public void WorkCountsOncePaidForAndGoesOnAfterARestart()
     {
         var bed = Plan("bed_0", 4, 4);
         var half = bed.GetProgressDuration() / 2;
@@ -38,7 +38,7 @@ public sealed class ConstructionTests : ColonyScenario
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cancelling_or_replacing_a_plan_returns_just_what_was_paid(bool paid)
+    public void CancellingOrReplacingAPlanReturnsJustWhatWasPaid(bool paid)
     {
         var (cancelled, replaced) = (Plan("wall_wood", 6, 4), Plan("wall_wood", 4, 4));
         if (paid)
@@ -58,7 +58,7 @@ public sealed class ConstructionTests : ColonyScenario
     }
 
     [Fact]
-    public void A_cancelled_upgrade_brings_the_old_piece_back_even_after_a_restart()
+    public void ACancelledUpgradeBringsTheOldPieceBackEvenAfterARestart()
     {
         Build("bed_0", 4, 4).Upgrade(ConstructionData.Get("bed_1")!);
         Assert.Equal(("bed_1", false, 0), (Occupant.data.id, Occupant.IsCompleted(), Spent));
@@ -74,7 +74,7 @@ public sealed class ConstructionTests : ColonyScenario
     }
 
     [Fact]
-    public void An_upgrade_that_cannot_be_paid_for_leaves_the_piece_alone()
+    public void AnUpgradeThatCannotBePaidForLeavesThePieceAlone()
     {
         var bed = Build("bed_0", 4, 4);
         bed.Upgrade(ConstructionData.Get("bed_2")!);
@@ -82,7 +82,7 @@ public sealed class ConstructionTests : ColonyScenario
     }
 
     [Fact]
-    public void A_colonist_builds_upgrades_and_takes_down_for_the_whole_refund()
+    public void AColonistBuildsUpgradesAndTakesDownForTheWholeRefund()
     {
         Stage.Teach(Settle(3, 3), SkillType.Building, 12);
         Plan("plant_0", 4, 4);
@@ -97,7 +97,7 @@ public sealed class ConstructionTests : ColonyScenario
     }
 
     [Fact]
-    public void Only_what_is_built_can_be_marked_and_the_mark_outlasts_a_restart()
+    public void OnlyWhatIsBuiltCanBeMarkedAndTheMarkOutlastsARestart()
     {
         Plan("wall_wood", 4, 4).SetDeconstruction(true);
         Assert.False(Occupant.MarkedForDestruction);
@@ -114,7 +114,7 @@ public sealed class ConstructionTests : ColonyScenario
     }
 
     [Fact]
-    public void A_definition_spawns_as_a_plan_and_an_empty_group_as_nothing()
+    public void ADefinitionSpawnsAsAPlanAndAnEmptyGroupAsNothing()
     {
         Assert.Null(TLObject.Create(new CraftGroupData(), Site.ToVector3(), Quaternion.Identity));
         var spawned = TLObject.Create(ConstructionData.Get("plant_0"), Site.ToVector3());

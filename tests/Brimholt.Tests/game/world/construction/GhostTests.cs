@@ -6,7 +6,7 @@ public sealed class GhostTests : ColonyScenario
         [.. Construction.BuildingList.Where(site => site.IsBuildMode())];
 
     [Fact]
-    public void It_is_red_until_the_place_is_free_and_the_cost_is_in_stock()
+    public void ItIsRedUntilThePlaceIsFreeAndTheCostIsInStock()
     {
         var ghost = Hold("table_0", 4.5f, 4);
         var sprite = ghost.Require<SpriteRenderer>();
@@ -35,7 +35,7 @@ public sealed class GhostTests : ColonyScenario
     }
 
     [Fact]
-    public void It_knows_the_layers_rule_about_floors()
+    public void ItKnowsTheLayersRuleAboutFloors()
     {
         Build("floor_wood", 4, 4);
         Assert.False(Hold("plot_wheat", 4, 4).Require<Buildable>().AttemptFinishBuild());
@@ -44,7 +44,7 @@ public sealed class GhostTests : ColonyScenario
     [Theory]
     [InlineData(false, 6.5f)]
     [InlineData(true, 4.5f)]
-    public void One_ghost_follows_a_placement_and_is_never_saved(bool shift, float nextX)
+    public void OneGhostFollowsAPlacementAndIsNeverSaved(bool shift, float nextX)
     {
         Stage.Give("wood", 100);
         var table = Hold("table_0", 4.5f, 4);
@@ -60,7 +60,7 @@ public sealed class GhostTests : ColonyScenario
     }
 
     [Fact]
-    public void A_doors_ghost_leaves_the_wall_alone_until_it_is_placed()
+    public void ADoorsGhostLeavesTheWallAloneUntilItIsPlaced()
     {
         Stage.Give("wood", 100);
         var wall = Build("wall_wood", 4, 4);

@@ -5,7 +5,7 @@ public sealed class WorldGenerationTests
     private static GenerationManager Generator => GenerationManager.Instance;
 
     [Fact]
-    public void Everybodys_first_world_is_the_same_and_opens_on_a_meadow_with_trees()
+    public void EverybodysFirstWorldIsTheSameAndOpensOnAMeadowWithTrees()
     {
         List<string> first;
         using (new GameRun(seed: 1))
@@ -23,7 +23,7 @@ public sealed class WorldGenerationTests
     }
 
     [Fact]
-    public void Later_worlds_follow_from_their_seed()
+    public void LaterWorldsFollowFromTheirSeed()
     {
         Assert.Equal(SecondWorld(seed: 1), SecondWorld(seed: 1));
         Assert.NotEqual(SecondWorld(seed: 1), SecondWorld(seed: 2));
@@ -39,7 +39,7 @@ public sealed class WorldGenerationTests
     [InlineData(GenType.Classic, BiomeType.Spring, 0.135f, 77)]
     [InlineData(GenType.Forest, BiomeType.Fall, 0.05f, 231)]
     [InlineData(GenType.Mountain, BiomeType.Winter, 0.45f, 57)]
-    public void Each_type_keeps_its_rules_and_outlasts_a_restart(
+    public void EachTypeKeepsItsRulesAndOutlastsARestart(
         GenType type,
         BiomeType biome,
         float rockShare,
@@ -69,7 +69,7 @@ public sealed class WorldGenerationTests
     [Theory]
     [InlineData(GenType.Classic, 77)]
     [InlineData(GenType.Forest, 116)]
-    public void Felled_trees_grow_back_out_of_sight_but_a_forest_stays_thinned(GenType type, int remaining)
+    public void FelledTreesGrowBackOutOfSightButAForestStaysThinned(GenType type, int remaining)
     {
         using var game = Start(type);
         game.Restart();

@@ -3,7 +3,7 @@ namespace Brimholt.Tests;
 public sealed class LargestRoomTests
 {
     [Fact]
-    public void One_room_can_fill_the_largest_map()
+    public void OneRoomCanFillTheLargestMap()
     {
         using var game = new GameRun(adjust: options =>
             options with

@@ -16,7 +16,7 @@ public sealed class RoomTests : ColonyScenario
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_room_opens_and_closes_with_its_walls(bool restored)
+    public void ARoomOpensAndClosesWithItsWalls(bool restored)
     {
         if (restored)
             Game.Restart();
@@ -38,7 +38,7 @@ public sealed class RoomTests : ColonyScenario
     }
 
     [Fact]
-    public void A_diagonal_wall_divides_a_room_and_an_unbuilt_floor_opens_it()
+    public void ADiagonalWallDividesARoomAndAnUnbuiltFloorOpensIt()
     {
         Build("wall_wood", 4, 6);
         Build("door_wood", 5, 5);
@@ -53,7 +53,7 @@ public sealed class RoomTests : ColonyScenario
     }
 
     [Fact]
-    public void A_piece_counts_on_every_cell_even_in_a_nook()
+    public void APieceCountsOnEveryCellEvenInANook()
     {
         Build("wall_wood", 5, 6);
         Game.Step();
@@ -71,7 +71,7 @@ public sealed class RoomTests : ColonyScenario
     }
 
     [Fact]
-    public void Noise_names_each_other_kind_once()
+    public void NoiseNamesEachOtherKindOnce()
     {
         var kitchen = Build("kitchen_0", 4, 4).data;
         Plan("kitchen_0", 4, 6);

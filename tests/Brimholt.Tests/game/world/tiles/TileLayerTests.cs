@@ -9,14 +9,14 @@ public sealed class TileLayerTests : ColonyScenario
     [InlineData(197, -3, 2)]
     [InlineData(-197, 3, -2)]
     [InlineData(-5050, -50, -50)]
-    public void Saved_keys_keep_their_meaning(int key, int x, int y)
+    public void SavedKeysKeepTheirMeaning(int key, int x, int y)
     {
         Assert.Equal(key, Structures.ObjectGrid.PositionTokey(new(x, y)));
         Assert.Equal(new(x, y), Structures.ObjectGrid.KeyToPosition(key));
     }
 
     [Fact]
-    public void A_large_piece_is_reported_and_blocks_cell_by_cell()
+    public void ALargePieceIsReportedAndBlocksCellByCell()
     {
         List<(TileChangeType, Vector2Int)> changes = [];
         Structures.OnChangeDelegate += (_, cell, change, _) => changes.Add((change, cell));
@@ -61,7 +61,7 @@ public sealed class TileLayerTests : ColonyScenario
     [InlineData("floor_wood", "wall_wood", true)]
     [InlineData("floor_wood", "plot_wheat", false)]
     [InlineData("plot_wheat", "floor_wood", false)]
-    public void What_is_there_decides_what_may_follow(string first, string second, bool allowed)
+    public void WhatIsThereDecidesWhatMayFollow(string first, string second, bool allowed)
     {
         var occupant = Build(first, 4, 4);
         var template = Content.Get<Template>(second);
@@ -73,7 +73,7 @@ public sealed class TileLayerTests : ColonyScenario
     }
 
     [Fact]
-    public void Force_clears_a_cell_but_never_opens_the_margin()
+    public void ForceClearsACellButNeverOpensTheMargin()
     {
         var (wall, area) = (Content.Get<Template>("wall_wood"), World.Instance.BuildRect);
         var last = area.Max - Vector2Int.One;
@@ -95,7 +95,7 @@ public sealed class TileLayerTests : ColonyScenario
     }
 
     [Fact]
-    public void Nothing_is_taken_down_for_a_piece_that_is_refused()
+    public void NothingIsTakenDownForAPieceThatIsRefused()
     {
         var wall = Build("wall_wood", 4, 4);
         Node("stone_boulder", 5, 4);
@@ -109,7 +109,7 @@ public sealed class TileLayerTests : ColonyScenario
     }
 
     [Fact]
-    public void A_tile_is_faint_until_built_and_leaves_with_its_last_owner()
+    public void ATileIsFaintUntilBuiltAndLeavesWithItsLastOwner()
     {
         var (tilemap, cell) = (Scene.Find("Structures")!.Require<Tilemap>(), new Vector2Int(4, 4));
         var first = Plan("wall_wood", 4, 4);
