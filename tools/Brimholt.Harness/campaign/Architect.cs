@@ -49,13 +49,21 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         var saving = false;
         // The ground for the next colonist's projects is cleared ahead, once there are hands to spare.
         var horizon = Survey.Colonists.Count + (Survey.Colonists.Count > 2 ? 1 : 0);
-        foreach (var (index, project) in Projects.Index().Where(entry => entry.Item.Colonists <= horizon).Take(offered))
+        foreach (
+            var (index, project) in Projects
+                .Index()
+                .Where(entry => entry.Item.Colonists <= horizon)
+                .Take(offered)
+        )
         {
             var lot = LotFor(index);
             if (lot.Obstacles.Any())
                 orders.Gather(lot.Obstacles);
             else if (
-(project.IsField || !saving) && project.Colonists <= Survey.Colonists.Count && Survey.IsUnlocked(project.Piece))
+                (project.IsField || !saving)
+                && project.Colonists <= Survey.Colonists.Count
+                && Survey.IsUnlocked(project.Piece)
+            )
                 saving |= !(project.IsField ? Sow(lot, project.Piece) : BuildRoom(index, lot, project.Piece));
         }
         if (!saving && !IsBusy && NextUpgrade() is { } piece)
@@ -64,7 +72,12 @@ internal sealed class Architect(Orders orders, SitePlan plan)
 
     /// <summary>Those that something the colony knows how to build is made of.</summary>
     private static IEnumerable<ItemData> Materials() =>
-        ConstructionData.GetAll().Where(Survey.IsUnlocked).SelectMany(piece => piece.craft_items).Select(line => line.item).Distinct();
+        ConstructionData
+            .GetAll()
+            .Where(Survey.IsUnlocked)
+            .SelectMany(piece => piece.craft_items)
+            .Select(line => line.item)
+            .Distinct();
 
     /// <summary>The humblest first, and one of each kind before a second.</summary>
     private static Construction? NextUpgrade() =>
@@ -81,7 +94,11 @@ internal sealed class Architect(Orders orders, SitePlan plan)
 
     private void Supply(ItemData material)
     {
-        if (Survey.IsUnlocked(material) && Survey.Spare(material) + Survey.Incoming(material) < Reserve * Math.Min(Survey.Colonists.Count, 3))
+        if (
+            Survey.IsUnlocked(material)
+            && Survey.Spare(material) + Survey.Incoming(material)
+                < Reserve * Math.Min(Survey.Colonists.Count, 3)
+        )
             orders.Gather(plan.WayToNearest(material));
     }
 

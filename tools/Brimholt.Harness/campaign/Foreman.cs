@@ -40,11 +40,10 @@ internal sealed class Foreman(Orders orders)
         const int crew = 3;
         var ranked = Survey.Colonists.OrderByDescending(other => SkillFor(other, job).passionTier).ToList();
         var mastered = SkillFor(ranked[0], job).Level >= Tier.Get(Tier.MAX_TIER).RequiredLevel;
-        return colonist == ranked[0] || (mastered && ranked.IndexOf(colonist) < crew && SkillFor(colonist, job).passionTier > 0);
+        return colonist == ranked[0]
+            || (mastered && ranked.IndexOf(colonist) < crew && SkillFor(colonist, job).passionTier > 0);
     }
 
     private static Skill SkillFor(Colonist colonist, TaskType job) =>
-        colonist
-            .Skills.GetAllSkills()
-            .First(skill => skill.type == global::Task.TaskToSkills[job]);
+        colonist.Skills.GetAllSkills().First(skill => skill.type == global::Task.TaskToSkills[job]);
 }

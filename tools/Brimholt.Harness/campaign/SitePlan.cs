@@ -86,7 +86,9 @@ internal sealed class SitePlan
     }
 
     private static int ClearingToll(Vector2Int cell) =>
-        Survey.NodeAt(cell) is { IsMarkedForGather: false } node ? Maths.CeilToInt(StepsPerHour * node.value / node.harvest_speed) : 0;
+        Survey.NodeAt(cell) is { IsMarkedForGather: false } node
+            ? Maths.CeilToInt(StepsPerHour * node.value / node.harvest_speed)
+            : 0;
 
     private static bool IsImmovable(Vector2Int cell) =>
         Survey.NodeAt(cell)?.item is { } item && !Survey.IsUnlocked(item);
@@ -131,7 +133,7 @@ internal sealed class SitePlan
                 || newLot?.Contains(cell) == true
                 || IsImmovable(cell)
                     ? null
-                : 1 + ClearingToll(cell)
+                    : 1 + ClearingToll(cell)
         );
     }
 
