@@ -2,6 +2,18 @@ namespace Brimholt.Tests;
 
 public sealed class CampaignTests
 {
+    /// <summary>Builders learn by real seconds, so this is where they would run out of things to learn on.</summary>
+    [Fact]
+    public void ItCanBeWonAtTheFastSpeedToo()
+    {
+        using var game = new GameRun(seed: 3);
+        var campaign = new Campaign(game) { Fast = true, Patience = 35 };
+        campaign.MoveTo(GenType.Mountain);
+
+        Assert.True(campaign.PlayUntil(TutorialManager.VICTORY_AT_COLONISTS));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void TheFirstWorldIsWonByThePointerWithEverythingTheGameOffers()
     {
