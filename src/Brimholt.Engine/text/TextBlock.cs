@@ -36,7 +36,11 @@ internal sealed class TextBlock
         BreakIntoLines();
     }
 
-    private static bool EndsWord(in Piece piece) => piece.Run.Text.Span is [.., ' ' or '\n'];
+    private bool EndsWord(int i) => Pieces[i].Run.Text.Span is [.., ' ' or '\n'] && !TiesIconToItsName(i);
+
+    /// <summary>A space of a size of its own after an icon is only a gap, and no place to break the line.</summary>
+    private bool TiesIconToItsName(int i) =>
+        i > 0 && Pieces[i - 1].Run is { SpriteIndex: not null } icon && Pieces[i].Run.Text.Span is " " && Pieces[i].Run.Size != icon.Size;
 
     private void BreakIntoWords()
     {
@@ -61,7 +65,7 @@ internal sealed class TextBlock
         var (x, inked, tallest) = (0f, 0f, 0f);
         for (var i = 0; i < Pieces.Count; i++)
         {
-            if (x > 0 && EndsWord(Pieces[i - 1]) && x + WordWidth(i) > _maxWidth)
+            if (x > 0 && EndsWord(i - 1) && x + WordWidth(i) > _maxWidth)
             {
                 _wrapped = true;
                 EndLine();
@@ -84,7 +88,7 @@ internal sealed class TextBlock
 
     /// <summary>A word may run on through icons and changes of style.</summary>
     private float WordWidth(int first) =>
-        EndsWord(Pieces[first]) || first == Pieces.Count - 1
+        EndsWord(first) || first == Pieces.Count - 1
             ? InkWidth(Pieces[first])
             : Pieces[first].Width + WordWidth(first + 1);
 
