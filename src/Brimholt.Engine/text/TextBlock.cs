@@ -40,7 +40,10 @@ internal sealed class TextBlock
 
     /// <summary>A space of a size of its own after an icon is only a gap, and no place to break the line.</summary>
     private bool TiesIconToItsName(int i) =>
-        i > 0 && Pieces[i - 1].Run is { SpriteIndex: not null } icon && Pieces[i].Run.Text.Span is " " && Pieces[i].Run.Size != icon.Size;
+        i > 0
+        && Pieces[i - 1].Run is { SpriteIndex: not null } icon
+        && Pieces[i].Run.Text.Span is " "
+        && Pieces[i].Run.Size != icon.Size;
 
     private void BreakIntoWords()
     {

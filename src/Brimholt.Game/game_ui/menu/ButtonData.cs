@@ -8,10 +8,10 @@ public abstract class ButtonData : Asset
 
     /// <summary>The button carries a pip while any of these steps is active.</summary>
     public List<Tutorial> PipForTutorials = [];
-    
-/// <summary>Holds that pip back until these are done, for a step that is active from the very start.</summary>
- public List<Tutorial> PipAfterTutorials = [];
- public List<Tutorial> LockedByTutorials = [];
+
+    /// <summary>Holds that pip back until these are done, for a step that is active from the very start.</summary>
+    public List<Tutorial> PipAfterTutorials = [];
+    public List<Tutorial> LockedByTutorials = [];
     public List<Tutorial> CompletesTutorials = [];
     public bool AlwaysEmphasizePip;
 
@@ -39,7 +39,11 @@ public abstract class ButtonData : Asset
     public abstract Sprite? GetSprite();
 
     public virtual bool ShowPip() =>
-        (PipForTutorials.Exists(TutorialManager.Instance.IsActive) && PipAfterTutorials.TrueForAll(TutorialManager.Instance.IsComplete)) || TrackManager.Target.buttonData == this;
+        (
+            PipForTutorials.Exists(TutorialManager.Instance.IsActive)
+            && PipAfterTutorials.TrueForAll(TutorialManager.Instance.IsComplete)
+        )
+        || TrackManager.Target.buttonData == this;
 
     public abstract int GetUnlockTier();
 
