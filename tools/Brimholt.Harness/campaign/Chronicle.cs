@@ -31,6 +31,7 @@ public sealed class Chronicle
         _used.UnionWith(
             Survey.Constructions.Where(piece => piece.IsCompleted()).Select(piece => piece.data.id)
         );
+        _used.UnionWith(Survey.Constructions.Select(piece => piece.SaveData.upgraded_from).OfType<string>());
         _used.UnionWith(InventoryManager.Instance.Global.Data.items.Keys);
 
         var living = Survey.Colonists.Count(colonist => !colonist.IsDead());
