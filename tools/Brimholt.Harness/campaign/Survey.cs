@@ -38,9 +38,20 @@ public static class Survey
 
     /// <summary>What is marked for gathering or on its way to the stockpile.</summary>
     public static int Incoming(ItemData item) =>
-        Gatherable.GetAll().Where(node => node.IsMarkedForGather && node.item == item).Sum(node => node.value)
+        LiveMarks().Where(node => node.item == item).Sum(node => node.value)
         + Colonists.Sum(colonist => colonist.Inventory.CountItem(item));
 
     public static bool CanAfford(ConstructionData definition, int copies = 1) =>
         definition.GetItemCraftCost().TrueForAll(line => Spare(line.item) >= line.quantity * copies);
+
+    /// <summary>None when nobody can get at any of them, as when a later room has walled off their tunnel.</summary>
+    private static List<Gatherable> LiveMarks()
+    {
+        var marked = Gatherable.GetAll().FindAll(node => node.IsMarkedForGather);
+        return marked.Exists(node =>
+            Colonists.Any(colonist => node.Interactable.IsReachableFrom(colonist.Transform.Position))
+        )
+            ? marked
+            : [];
+    }
 }
