@@ -48,10 +48,6 @@ public static class Survey
     private static List<Gatherable> LiveMarks()
     {
         var marked = Gatherable.GetAll().FindAll(node => node.IsMarkedForGather);
-        return marked.Exists(node =>
-            Colonists.Any(colonist => node.Interactable.IsReachableFrom(colonist.Transform.Position))
-        )
-            ? marked
-            : [];
+        return marked.Exists(node => node.Interactable.IsReachableByColony()) ? marked : [];
     }
 }
