@@ -20,12 +20,14 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         new("kitchen_0", 2),
         new("bed_0", 3),
         new("plot_pumpkin", 3),
+        new("plot_wheat", 3),
         new("bed_0", 4),
         new("plot_wheat", 4),
         new("plot_hops", 4),
         new("bed_0", 5),
         new("brewery_1", 5),
         new("bar_1", 5),
+        new("plot_pumpkin", 5),
         new("bed_0", 6),
         new("plot_grapes", 6),
         new("bed_0", 7),
@@ -48,12 +50,13 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         // Until the first bed is placed, the menu offers nothing further.
         var offered = Survey.IsDone(Tutorial.PlaceFurniture) ? Projects.Length : 1;
         var saving = false;
-        // The ground for the next colonist's projects is cleared ahead, once there are hands to spare.
+        // The ground for the next colonist's projects is cleared ahead, once there are hands to spare. Fields are cleared
+        // from the start: gatherers take the marks in order, so a late one waits behind every tunnel marked before it.
         var horizon = Survey.Colonists.Count + (Survey.Colonists.Count > 2 ? 1 : 0);
         foreach (
             var (index, project) in Projects
                 .Index()
-                .Where(entry => entry.Item.Colonists <= horizon)
+                .Where(entry => entry.Item.IsField || entry.Item.Colonists <= horizon)
                 .Take(offered)
         )
         {
@@ -93,7 +96,10 @@ internal sealed class Architect(Orders orders, SitePlan plan)
             .ThenBy(piece => Construction.CountBuildsAndConstructions(piece.data.upgrades[0]))
             .FirstOrDefault();
 
-    /// <summary>One builder's wall can shut another into a corner.</summary>
+    /// <summary>
+    /// One builder's wall can shut another into a corner. A builder can also finish a wall around itself, with nothing
+    /// but trees or rock beyond it: then those go, and it steps out on its own.
+    /// </summary>
     private void LetOut(Colonist colonist)
     {
         var (here, stockpile) = (colonist.Transform.Position, Storage.GetAll()[0].Interactable);
@@ -107,6 +113,8 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         );
         if (between is not null)
             orders.Place(Survey.Definition("door_wood"), Survey.CellOf(between));
+        else if (Vector2Int.Round(here.XY()) is var cell && !PathGrid.Main!.IsOpen(cell))
+            orders.Gather(plan.WayToNearest(cell.GetAdjacent().Where(PathGrid.Main.IsOpen)));
     }
 
     private void Supply(ItemData material)
@@ -135,11 +143,18 @@ internal sealed class Architect(Orders orders, SitePlan plan)
     private bool BuildRoom(int index, Lot room, ConstructionData piece)
     {
         // By turns, so that a game uses all there is; but wood is scarce where there is much to dig.
-        var odd = Projects.Take(index).Count(earlier => !earlier.IsField) % 2 == 1;
+        // A forest can run out of stone.
+        var odd = Projects.Take(index).Count(earlier => !earlier.IsField) % 2 == 1 && IsStoneToBeHad();
         var inStone = odd || (index > 0 && Survey.CanAfford(Survey.Definition("wall_stone"), StoneGlut));
         return Enclose(room, inStone ? "stone" : "wood")
             && Furnish(piece, new(room.Inside.Min.X + 1, room.Inside.Max.Y - 1))
             && Furnish(Survey.Definition(odd ? "statue_0" : "plant_0"), room.Inside.Max);
+    }
+
+    private bool IsStoneToBeHad()
+    {
+        var stone = Survey.Definition("wall_stone").craft_items[0].item;
+        return Survey.Spare(stone) + Survey.Incoming(stone) >= Reserve || plan.WayToNearest(stone).Count > 0;
     }
 
     private bool Sow(Lot field, ConstructionData plot)

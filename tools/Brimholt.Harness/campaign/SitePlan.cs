@@ -67,15 +67,20 @@ internal sealed class SitePlan
     }
 
     /// <summary>The unmarked source of the item that is least work to get at, after whatever stands in the way to it.</summary>
-    public List<Gatherable> WayToNearest(ItemData item)
+    public List<Gatherable> WayToNearest(ItemData item) =>
+        WayToNearest(
+            Gatherable
+                .GetAll()
+                .Where(node => node.item == item && !node.IsMarkedForGather)
+                .Select(Survey.CellOf)
+        );
+
+    /// <summary>What stands in the way to whichever of the cells is least work to get at.</summary>
+    public List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells)
     {
         var routes = RoutesAvoiding(null);
-        var sources = Gatherable
-            .GetAll()
-            .Where(node => node.item == item && !node.IsMarkedForGather)
-            .Select(Survey.CellOf);
         if (
-            sources
+            cells
                 .Where(cell => routes.CostTo(cell) is not null)
                 .Cast<Vector2Int?>()
                 .MinBy(cell => routes.CostTo(cell!.Value))
