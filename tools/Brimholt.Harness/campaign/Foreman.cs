@@ -17,17 +17,25 @@ internal sealed class Foreman(Orders orders)
         orders.SwitchJobs([.. wrong]);
     }
 
-    /// <summary>A cook never leaves the nearest workbench while it has something to make, so the others need their turn.</summary>
+    /// <summary>
+    /// A cook never leaves the nearest workbench while it has something to make, so the others need their turn. Meals
+    /// come first: a cook who stays at the brewery leaves the colony hungry.
+    /// </summary>
     public void ChooseRecipes()
     {
         var workbenches = Factory.GetAll().FindAll(workbench => workbench.IsValid());
+        var mealsRunShort =
+            ItemData.GetAll().Where(item => IsOf(item, "food") && IsOf(item, "cooked")).Sum(Survey.Stock)
+            < Plenty / 2;
         foreach (var workbench in workbenches)
         {
             foreach (var (place, recipe) in workbench.items.Index())
             {
                 var asGood = workbench.items.Skip(place).OfType<ItemData>().Sum(Survey.Stock);
                 var isOn = recipe.RecipieEnabled();
-                var wanted = workbenches.Count == 1 || asGood < (isOn ? Plenty : Plenty / 2);
+                var wanted =
+                    (workbenches.Count == 1 || asGood < (isOn ? Plenty : Plenty / 2))
+                    && !(mealsRunShort && IsOf(recipe, "drink"));
                 if (wanted != isOn && Survey.IsUnlocked(recipe))
                     orders.SwitchRecipe(workbench, recipe);
             }
@@ -43,6 +51,8 @@ internal sealed class Foreman(Orders orders)
         return colonist == ranked[0]
             || (mastered && ranked.IndexOf(colonist) < crew && SkillFor(colonist, job).passionTier > 0);
     }
+
+    private static bool IsOf(CraftData item, string group) => item.groups.Exists(each => each.id == group);
 
     private static Skill SkillFor(Colonist colonist, TaskType job) =>
         colonist.Skills.GetAllSkills().First(skill => skill.type == global::Task.TaskToSkills[job]);
