@@ -24,8 +24,9 @@ internal sealed class Foreman(Orders orders)
     public void ChooseRecipes()
     {
         var workbenches = Factory.GetAll().FindAll(workbench => workbench.IsValid());
+        var (food, cooked, drink) = (Group("food"), Group("cooked"), Group("drink"));
         var mealsRunShort =
-            ItemData.GetAll().Where(item => IsOf(item, "food") && IsOf(item, "cooked")).Sum(Survey.Stock)
+            ItemData.GetAll().Where(item => item.HasGroup(food) && item.HasGroup(cooked)).Sum(Survey.Stock)
             < Plenty / 2;
         foreach (var workbench in workbenches)
         {
@@ -35,7 +36,7 @@ internal sealed class Foreman(Orders orders)
                 var isOn = recipe.RecipieEnabled();
                 var wanted =
                     (workbenches.Count == 1 || asGood < (isOn ? Plenty : Plenty / 2))
-                    && !(mealsRunShort && IsOf(recipe, "drink"));
+                    && !(mealsRunShort && recipe.HasGroup(drink));
                 if (wanted != isOn && Survey.IsUnlocked(recipe))
                     orders.SwitchRecipe(workbench, recipe);
             }
@@ -52,7 +53,7 @@ internal sealed class Foreman(Orders orders)
             || (mastered && ranked.IndexOf(colonist) < crew && SkillFor(colonist, job).passionTier > 0);
     }
 
-    private static bool IsOf(CraftData item, string group) => item.groups.Exists(each => each.id == group);
+    private static GroupData Group(string id) => Content.Get<GroupData>(id);
 
     private static Skill SkillFor(Colonist colonist, TaskType job) =>
         colonist.Skills.GetAllSkills().First(skill => skill.type == global::Task.TaskToSkills[job]);
