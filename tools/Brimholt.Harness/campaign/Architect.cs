@@ -43,7 +43,6 @@ internal sealed class Architect(Orders orders, SitePlan plan)
 
     public void TakeTurn()
     {
-        Survey.Colonists.ToList().ForEach(LetOut);
         foreach (var material in Materials())
             Supply(material);
 
@@ -95,27 +94,6 @@ internal sealed class Architect(Orders orders, SitePlan plan)
             .OrderBy(piece => piece.data.Tier)
             .ThenBy(piece => Construction.CountBuildsAndConstructions(piece.data.upgrades[0]))
             .FirstOrDefault();
-
-    /// <summary>
-    /// One builder's wall can shut another into a corner. A builder can also finish a wall around itself, with nothing
-    /// but trees or rock beyond it: then those go, and it steps out on its own.
-    /// </summary>
-    private void LetOut(Colonist colonist)
-    {
-        var (here, stockpile) = (colonist.Transform.Position, Storage.GetAll()[0].Interactable);
-        if (stockpile.IsReachableFrom(here))
-            return;
-        var between = Survey.Constructions.FirstOrDefault(piece =>
-            piece.GetComponent<Structure>() is { BoundsRooms: true, BlockingMovement: true }
-            && Survey.CellOf(piece).GetAdjacent().Where(PathGrid.Main!.IsOpen).ToList() is var sides
-            && sides.Exists(side => PathGrid.Main.CanReach(here.XY(), side))
-            && sides.Exists(side => stockpile.IsReachableFrom(side.ToVector3()))
-        );
-        if (between is not null)
-            orders.Place(Survey.Definition("door_wood"), Survey.CellOf(between));
-        else if (Vector2Int.Round(here.XY()) is var cell && !PathGrid.Main!.IsOpen(cell))
-            orders.Gather(plan.WayToNearest(cell.GetAdjacent().Where(PathGrid.Main.IsOpen)));
-    }
 
     private void Supply(ItemData material)
     {

@@ -19,6 +19,8 @@ public sealed class ActionBuild : ActionBasic
     public override void UpdateAction(Character character, Interactable target)
     {
         var construction = target.Construction!;
+        // Before the progress: a finished wall may set the builder down elsewhere, which ends its order.
+        var sentByPlayer = !character.IsAutoAction();
         var mult = character.GetBonusMult(MainBonusType, construction.data.UnlockTier, target);
         construction.AddProgress(HoursThisFrame * mult * PacingConfig.BuildingSpeedMultiplier);
         // Seconds rather than game hours: the building skill's pace is tuned to that.
@@ -26,23 +28,9 @@ public sealed class ActionBuild : ActionBasic
         if (!construction.IsCompleted())
             return;
 
-        var sentByPlayer = !character.IsAutoAction();
         character.Stop();
-        AvoidBeingWalledIn(character, construction.Require<GameTile>());
         if (sentByPlayer && character.CountQueuedOrders() == 0)
             StayToWork(character, target);
-    }
-
-    /// <summary>A builder whose piece has just closed off a pocket or a doorless room finishes on the outer side.</summary>
-    private static void AvoidBeingWalledIn(Character builder, GameTile piece)
-    {
-        if (!piece.BlockingMovement || PathGrid.Main is not { } grid)
-            return;
-        var here = Vector2Int.Round(builder.Transform.Position.XY());
-        var within = grid.IsOpen(here) ? grid.RegionSize(here) : here.GetAdjacent().Max(grid.RegionSize);
-        var outside = piece.ClosestGridRect.AdjacentPositions().MaxBy(grid.RegionSize);
-        if (grid.RegionSize(outside) > within)
-            builder.Transform.Position = outside.ToVector3();
     }
 
     private static void StayToWork(Character character, Interactable building)

@@ -48,7 +48,6 @@ public sealed partial class ColonistManager
         AssignRecovery();
         AssignWork();
         StopWork();
-        StepOutOfWalls();
     }
 
     public void AssignRecovery()
@@ -146,29 +145,6 @@ public sealed partial class ColonistManager
         {
             update_timer = 0;
             SlowUpdate();
-        }
-    }
-
-    /// <summary>A wall may be finished over a colonist, and one with nothing to do would go on standing in it.</summary>
-    private void StepOutOfWalls()
-    {
-        if (PathGrid.Main is not { } paths)
-            return;
-        foreach (var colonist in Colonist.GetAll())
-        {
-            var cell = Vector2Int.Round(colonist.Transform.Position.XY());
-            if (paths.IsOpen(cell) || !HasNothingToDo(colonist))
-                continue;
-            // Never into a room that has no door yet.
-            var store = Storage.GetNearest(colonist.Transform.Position, float.PositiveInfinity);
-            var home = (store?.Transform.Position ?? GetBasePositions()[0]).XY();
-            foreach (var side in cell.GetAdjacent())
-            {
-                if (!paths.IsOpen(side) || !paths.CanReach(side, home))
-                    continue;
-                colonist.Character.MoveTo(side.ToVector3());
-                break;
-            }
         }
     }
 }

@@ -15,7 +15,11 @@ public sealed class WorkGather : WorkBasic
 
     public override void StartWork(Colonist colonist)
     {
-        if (FindBestTarget(colonist.Transform.Position, colonist) is { } node)
+        var (load, pos) = (colonist.Inventory, colonist.Transform.Position);
+        // Full hands and no storage to reach would keep her from gathering for good: she puts the load down here.
+        if (load.IsMax() && Storage.GetNearestActive(pos, float.PositiveInfinity, colonist.Character) is null)
+            load.GetItems().ForEach(held => load.DropItem(held.item, pos, held.quantity));
+        if (FindBestTarget(pos, colonist) is { } node)
             colonist.AutoOrder(action_gather, node);
     }
 }

@@ -22,5 +22,25 @@ public sealed class WorkIdle : WorkBasic
     public override bool CanDoWork(Colonist colonist, Interactable? target) =>
         target?.OnMovableTile() == true;
 
-    public override void StartWork(Colonist colonist) => OrderOnTarget(colonist, ActionIdle);
+    /// <summary>Once a storage is within reach, the time that would be idled goes to bringing in what lies on the ground.</summary>
+    public override void StartWork(Colonist colonist)
+    {
+        var (character, pos) = (colonist.Character, colonist.Transform.Position);
+        if (
+            !colonist.Inventory.IsMax()
+            && Storage.GetNearestActive(pos, float.PositiveInfinity, character) is not null
+            && ActionBasic.Get<ActionTake>() is { } take
+            && Item.GetAll()
+                .Nearest(
+                    pos,
+                    float.PositiveInfinity,
+                    character,
+                    static (stack, by) => stack.Interactable.IsOpenTo(by)
+                )
+                is { } stack
+        )
+            colonist.AutoOrder(take, stack.Interactable);
+        else
+            OrderOnTarget(colonist, ActionIdle);
+    }
 }

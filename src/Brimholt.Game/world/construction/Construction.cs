@@ -103,6 +103,7 @@ public sealed partial class Construction : TLObject, ISave
         UpdateModel();
 
         MoveDataLayer.Instance.RefreshPositions(_gameTile.ClosestPositions, instnatly: true);
+        ColonistManager.LetOut(_gameTile);
         RoomInfoLayer.Instance.OnConstructionComplete(Owner);
         TutorialManager.Instance.OnPlaceComplete(Owner);
         CompleteTutorials(data.CompletesTutorialsOnConstructed);

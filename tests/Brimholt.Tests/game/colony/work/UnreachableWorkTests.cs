@@ -12,16 +12,6 @@ public sealed class UnreachableWorkTests : ColonyScenario
         AssertGoesTo(Marked("tree", -8, 8).Interactable, Settle(2, 0));
     }
 
-    [Fact]
-    public void AnIdlerInAWallStepsOutOnTheSideOfTheColony()
-    {
-        var idler = Settle(7, 0);
-        // With the stockpile full of idlers, or gone, it has nowhere to stroll to.
-        Stockpile.Owner.Destroy();
-
-        Until(() => Vector2Int.Round(idler.Transform.Position.XY()) == new Vector2Int(8, 0), hours: 1);
-    }
-
     [Theory]
     [InlineData("plot_wheat")]
     [InlineData("kitchen_0")]
