@@ -30,21 +30,21 @@ public static partial class Extensions
         var (best, closest) = (float.PositiveInfinity, Vector2.Zero);
         foreach (var cardinal in Cardinals)
         {
-            var angle = UnsignedAngle(direction, cardinal);
+            var angle = UnsignedAngle(direction.ToVector3(), cardinal.ToVector3());
             if (angle < best)
                 (best, closest) = (angle, cardinal);
         }
         return closest;
     }
 
-    /// <summary>In degrees; 0 when either vector is too short to have a direction.</summary>
-    private static float UnsignedAngle(Vector2 from, Vector2 to)
-    {
-        var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-        return lengths < 1e-15f
+    /// <summary>
+    /// In degrees; 0 when either vector is too short to have a direction. Taken from the sine and the cosine
+    /// together, since the cosine alone rounds opposite directions to less than 180.
+    /// </summary>
+    internal static float UnsignedAngle(Vector3 from, Vector3 to) =>
+        MathF.Sqrt(from.LengthSquared() * to.LengthSquared()) < 1e-15f
             ? 0
-            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(from, to) / lengths, -1, 1)));
-    }
+            : float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
     public static Vector2 RandomPointInArc(
         this Vector2 center,
