@@ -15,22 +15,32 @@ internal sealed record DataMember(
     public static DataMember? Find(Type type, string name)
     {
         if (type.GetField(name, Public) is { IsInitOnly: false } field)
-            return new(name, field.FieldType, field.GetValue, field.SetValue);
-        if (
-            type.GetProperty(name, Public) is { CanRead: true, SetMethod.IsPublic: true } property
-            && property.GetIndexParameters().Length == 0
-        )
-            return new(name, property.PropertyType, property.GetValue, property.SetValue);
+            return Of(field);
+        if (type.GetProperty(name, Public) is { SetMethod.IsPublic: true } property)
+            return Of(property);
         return null;
     }
 
     public static IEnumerable<string> NamesOf(Type type) =>
         type.GetMembers(Public).Select(member => member.Name).Where(name => Find(type, name) is not null);
 
-    public static IEnumerable<DataMember> AllOf(Type type) =>
-        type.GetMembers(Public)
-            .Select(member => member.Name)
-            .Distinct()
-            .Select(name => Find(type, name))
-            .OfType<DataMember>();
+    /// <summary>Those that can be read as well.</summary>
+    public static IEnumerable<DataMember> ReadableOf(Type type) =>
+        type.GetFields(Public)
+            .Where(field => !field.IsInitOnly)
+            .Select(Of)
+            .Concat(
+                type.GetProperties(Public)
+                    .Where(property =>
+                        property is { CanRead: true, SetMethod.IsPublic: true }
+                        && property.GetIndexParameters().Length == 0
+                    )
+                    .Select(Of)
+            );
+
+    private static DataMember Of(FieldInfo field) =>
+        new(field.Name, field.FieldType, field.GetValue, field.SetValue);
+
+    private static DataMember Of(PropertyInfo property) =>
+        new(property.Name, property.PropertyType, property.GetValue, property.SetValue);
 }

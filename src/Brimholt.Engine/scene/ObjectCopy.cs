@@ -57,7 +57,7 @@ internal sealed class ObjectCopy
 
     private void CopyMembers(object from, object to)
     {
-        foreach (var member in DataMember.AllOf(from.GetType()))
+        foreach (var member in DataMember.ReadableOf(from.GetType()))
         {
             if (!member.Type.IsAssignableTo(typeof(Delegate)))
                 member.Set(to, CopyOf(member.Get(from)));
