@@ -72,6 +72,9 @@ public sealed class SceneObject : SceneEntity, IEnumerable<Component>
         return child;
     }
 
+    /// <summary>A fresh copy of the tree that is not in the scene yet, like <see cref="Template.Build"/> gives.</summary>
+    public SceneObject Copy() => ObjectCopy.Of(this);
+
     public T? GetComponent<T>()
         where T : class
     {

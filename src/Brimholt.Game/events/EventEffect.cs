@@ -154,6 +154,15 @@ public sealed class EventEffect : Component
                 var spawned = template.Instantiate(value_target.GetTargetPos(), Quaternion.Identity);
                 EventManager.Get()?.SetLastCreated(spawned);
                 break;
+            // Made in code, or a part of something larger: a copy of it as it stands.
+            case Kind.Spawn when value_object.IsAlive():
+                var copy = value_object.Copy();
+                (copy.Transform.Position, copy.Transform.Rotation) = (
+                    value_target.GetTargetPos(),
+                    Quaternion.Identity
+                );
+                EventManager.Get()?.SetLastCreated(Scene.Spawn(copy));
+                break;
             case Kind.Create:
                 var created = TLObject.Create(value_data as CraftData, value_target.GetTargetPos());
                 EventManager.Get()?.SetLastCreated(created);

@@ -22,7 +22,9 @@ public sealed partial class Character
 
     /// <summary>Makes a saved character again, if it belongs to this scene.</summary>
     public static Character? Spawn(string uid, SaveCharacterData data) =>
-        data.scene == SceneNav.GetCurrentScene() ? Respawn(uid, ColonistData.Get(data.id)?.prefab) : null;
+        SaveData.Get().HasCharacter(uid) && data.scene == SceneNav.GetCurrentScene()
+            ? Respawn(uid, ColonistData.Get(data.id)?.prefab)
+            : null;
 
     /// <summary>Puts the template where the record of this id says, under that id.</summary>
     internal static Character? Respawn(string uid, Template? prefab)

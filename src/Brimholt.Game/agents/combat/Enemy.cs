@@ -159,7 +159,8 @@ public sealed class Enemy : Component
         state_timer += Time.Delta;
         is_running = state == EnemyState.Attack;
         Character.move_speed = is_running ? run_speed : walk_speed;
-        UpdateState();
+        if (!UpdateState())
+            return;
 
         update_timer += Time.Delta;
         if (update_timer > SlowUpdateSeconds)
@@ -173,7 +174,8 @@ public sealed class Enemy : Component
 
     protected override void OnDestroyed() => enemies_list.Leave(this);
 
-    private void UpdateState()
+    /// <summary>False when it has just dropped a target, which ends its frame.</summary>
+    private bool UpdateState()
     {
         switch (state)
         {
@@ -189,10 +191,13 @@ public sealed class Enemy : Component
                 break;
             case EnemyState.Alerted:
             case EnemyState.Attack when !attack_target.IsAlive() || !Character.IsAttackMode():
+                StopAction();
+                return false;
             case EnemyState.MoveTo when Character.HasReachedTarget():
                 StopAction();
                 break;
         }
+        return true;
     }
 
     private void LookOut()
@@ -227,13 +232,8 @@ public sealed class Enemy : Component
             || (other.target_team == AttackTeam.Enemy && other.target_group != destruct.target_group)
         );
 
-    private float DegreesFromAhead(Vector2 offset)
-    {
-        var way = offset.Normalized().ToVector3();
-        return way == Vector3.Zero
-            ? 0
-            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Transform.Forward, way), -1, 1)));
-    }
+    private float DegreesFromAhead(Vector2 offset) =>
+        Extensions.UnsignedAngle(Transform.Forward, offset.Normalized().ToVector3());
 
     private void OnAttack(Destructible target) => animator?.SetTrigger("attack");
 

@@ -72,9 +72,10 @@ public sealed class NPC : TLObject
         if (!SaveData.Get().HasNPC(UID) || SData.scene != SceneNav.GetCurrentScene())
             return;
         var record = SData;
-        if (ActionBasic.Get(record.action) is { } action)
+        // An action since removed finds none, so the order walks to the target alone.
+        if (!string.IsNullOrEmpty(record.action))
             Character.Order(
-                action,
+                ActionBasic.Get(record.action),
                 string.IsNullOrEmpty(record.target) ? null : Interactable.Get(record.target)
             );
         else if (Character.IsIdle() && Vector3.Distance(Transform.Position, record.tpos) > NearEnough)

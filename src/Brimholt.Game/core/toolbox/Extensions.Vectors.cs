@@ -13,11 +13,38 @@ public static partial class Extensions
     /// <summary>Truncates.</summary>
     public static Vector2Int ToVector2Int(this Vector2 vec) => new((int)vec.X, (int)vec.Y);
 
-    /// <summary>Up or down wins on a diagonal, and no direction at all gives up.</summary>
-    public static Vector2 ClosestCardinal(this Vector2 direction) =>
-        MathF.Abs(direction.X) > MathF.Abs(direction.Y)
-            ? new(MathF.Sign(direction.X), 0)
-            : new(0, direction.Y < 0 ? -1 : 1);
+    private static readonly Vector2[] Cardinals =
+    [
+        Vector2.UnitY,
+        -Vector2.UnitY,
+        Vector2.UnitX,
+        -Vector2.UnitX,
+    ];
+
+    /// <summary>
+    /// The earlier of up, down, right and left wins a tie, so up or down wins on a diagonal, and a direction
+    /// too short to have an angle gives up.
+    /// </summary>
+    public static Vector2 ClosestCardinal(this Vector2 direction)
+    {
+        var (best, closest) = (float.PositiveInfinity, Vector2.Zero);
+        foreach (var cardinal in Cardinals)
+        {
+            var angle = UnsignedAngle(direction.ToVector3(), cardinal.ToVector3());
+            if (angle < best)
+                (best, closest) = (angle, cardinal);
+        }
+        return closest;
+    }
+
+    /// <summary>
+    /// In degrees; 0 when either vector is too short to have a direction. Taken from the sine and the cosine
+    /// together, since the cosine alone rounds opposite directions to less than 180.
+    /// </summary>
+    internal static float UnsignedAngle(Vector3 from, Vector3 to) =>
+        MathF.Sqrt(from.LengthSquared() * to.LengthSquared()) < 1e-15f
+            ? 0
+            : float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
     public static Vector2 RandomPointInArc(
         this Vector2 center,
@@ -52,7 +79,11 @@ public static partial class Extensions
 
     public static bool IsPositive(this float value) => value > 0;
 
-    public static int GetSign(this float value) => MathF.Sign(value);
+    /// <summary>0 for a value that is not a number, which has no sign.</summary>
+    public static int GetSign(this float value) =>
+        value > 0 ? 1
+        : value < 0 ? -1
+        : 0;
 
     public static float RoundToNearest(this float value, float nearest) =>
         MathF.Round(value / nearest) * nearest;

@@ -151,11 +151,12 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
 
     protected override void OnStarted()
     {
-        LoadTutorialActions();
+        // Before the steps that the world lacks are added, so that those begin in their first state.
         foreach (
             var step in SaveManager.LoadUserValue<List<Tutorial>>(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS) ?? []
         )
             Complete(step, skipOnComplete: true);
+        LoadTutorialActions();
         UpdateDelayedActivationTutorials();
         if (!GameData.Get().SkipTutorials)
             return;

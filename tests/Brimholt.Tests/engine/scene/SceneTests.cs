@@ -112,6 +112,40 @@ public sealed class SceneTests : TestApp
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
 
+    [Fact]
+    public void ACopyHasPartsAndValuesOfItsOwnAndSharesWhatLiesOutsideIt()
+    {
+        var elsewhere = new SceneObject("elsewhere");
+        var original = new SceneObject("sign") { new Signpost(), new SceneObject("board") };
+        var board = original.Transform.Children[0].Owner;
+        var post = original.Require<Signpost>();
+        (post.Board, post.Elsewhere, post.Names, post.Note.Text) = (board, elsewhere, ["north"], "old");
+        post.onRead += () => _calls.Add("read");
+        (original.Transform.LocalPosition, post.Enabled) = (new(2, 3, 0), false);
+        board.SetActive(false);
+
+        var copy = original.Copy();
+        var copied = copy.Require<Signpost>();
+        copied.Names.Add("south");
+        copied.Note.Text = "new";
+        copied.onRead?.Invoke();
+
+        Assert.Equal(
+            (new Vector3(2, 3, 0), false, false, "north", "old", ""),
+            (
+                copy.Transform.LocalPosition,
+                copied.Enabled,
+                copy.Transform.Children[0].Owner.ActiveSelf,
+                string.Join(' ', post.Names),
+                post.Note.Text,
+                Calls
+            )
+        );
+        Assert.Same(copy.Transform.Children[0].Owner, copied.Board);
+        Assert.Same(elsewhere, copied.Elsewhere);
+        Assert.Throws<InvalidOperationException>(() => Probed("unmade").Copy());
+    }
+
     private string Calls => string.Join(", ", _calls);
 
     private SceneObject Probed(string name) => new(name) { new Probe(_calls) };
@@ -140,4 +174,18 @@ public sealed class SceneTests : TestApp
     }
 
     private sealed class Keeper : PersistentSingleton<Keeper>;
+
+    private sealed class Signpost : Component
+    {
+        public SceneObject? Board;
+        public SceneObject? Elsewhere;
+        public List<string> Names = [];
+        public Inscription Note = new();
+        public Action? onRead;
+    }
+
+    private sealed class Inscription
+    {
+        public string Text = "";
+    }
 }

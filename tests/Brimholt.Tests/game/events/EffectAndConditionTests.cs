@@ -16,6 +16,7 @@ public sealed class EffectAndConditionTests : ShowcaseTest
             Guard.data
         );
         var (arrows, crate) = (Content.Get<GroupData>("arrows"), Showcase.Spawn("crate", 5, 0));
+        var lantern = Scene.Spawn(new SceneObject("lantern") { Tag = "Lantern" });
         EventTarget atCrate = new() { type = TargetType.SceneObject, target_object = crate };
         (EventEffect Effect, EventCondition Condition)[] steps =
         [
@@ -145,6 +146,20 @@ public sealed class EffectAndConditionTests : ShowcaseTest
                     type = Ask.CountSceneObjects,
                     target_id = "Tree",
                     value_int = 1,
+                }
+            ),
+            (
+                new()
+                {
+                    type = Do.Spawn,
+                    value_target = atCrate,
+                    value_object = lantern,
+                },
+                new()
+                {
+                    type = Ask.CountSceneObjects,
+                    target_id = "Lantern",
+                    value_int = 2,
                 }
             ),
             (

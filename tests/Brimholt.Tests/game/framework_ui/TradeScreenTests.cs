@@ -66,6 +66,26 @@ public sealed class TradeScreenTests : ShowcaseTest
     }
 
     [Fact]
+    public void ATraderThatIsGoneTakesItsGoodsAndPricesOffTheScreen()
+    {
+        Stage.Give("coin", 8);
+        Stage.Give("helmet", 1);
+        Game.Run(0.2f);
+        Player.Press("Sword");
+        Assert.True(Sight.Reads("BUY"));
+
+        _trader.Owner.Destroy();
+        Game.Run(0.2f);
+
+        Assert.Equal(
+            (0, "0", false),
+            (Sight.Shown<ShopSlot>().Count(), ShopPanel.Get()!.gold_value.Text, Sight.Reads("BUY"))
+        );
+        Player.Press("Close");
+        Assert.False(TheGame.Get().IsPaused());
+    }
+
+    [Fact]
     public void HidingTheScreenDirectlyEndsThePauseToo()
     {
         ShopPanel.Get()!.Hide();

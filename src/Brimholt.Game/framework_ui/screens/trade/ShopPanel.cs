@@ -65,7 +65,13 @@ public sealed class ShopPanel : UISlotPanel
     {
         TabFilter.Select(tab_group, filter);
         if (trader.IfAlive() is not { } merchant)
+        {
+            // A trader that has gone takes its goods and its prices with it.
+            gold_value.Text = "0";
+            slots.HideAll();
+            desc_group.SetActive(false);
             return;
+        }
 
         gold_value.Text = $"{Stock.CountItem(merchant.currency)}";
         buy_slots.Fill(

@@ -11,8 +11,9 @@ public sealed class CostIndicator : Widget, IDataUI<ConstructionData?>
     {
         _data = Data;
         var lines = Data?.GetItemCraftCost().ConvertAll(line => line.ToCostItemUIData()) ?? [];
-        ListBinding.UpdateData(lines);
+        // First, since lines made under a hidden row are not put together until it shows.
         LayoutGroup.Owner.SetActive(lines.Count > 0);
+        ListBinding.UpdateData(lines);
     }
 
     protected override SceneObject Compose() => Row().Out(out LayoutGroup).Framed(Theme.Paper).Pad(9, 8);

@@ -49,6 +49,13 @@ public sealed class FrameworkActionTests : ShowcaseTest
     }
 
     [Fact]
+    public void AGuardWithoutARecordIsNotMadeAgain()
+    {
+        Assert.Null(Character.Spawn("stranger", new() { id = "guard", scene = Showcase.SceneName }));
+        Assert.Equal((false, 1), (SaveData.Get().HasCharacter("stranger"), Character.GetAll().Count));
+    }
+
+    [Fact]
     public void AGuardAndAStackComeBackFromTheirRecords()
     {
         var record = SaveData.Get().GetCharacter("veteran");

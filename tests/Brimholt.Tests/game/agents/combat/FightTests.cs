@@ -124,6 +124,47 @@ public sealed class FightTests : ShowcaseTest
         Assert.Equal(attacks, Game.TryRunUntil(() => bitten, within: 8));
     }
 
+    [Theory]
+    [InlineData(-30, 20, false)]
+    [InlineData(-21.5f, 20, true)]
+    [InlineData(-20, 35, true)]
+    [InlineData(-5, 20, true)]
+    public void AWolfSeesAllRoundButStraightBehindBeyondArmsLength(float x, float y, bool noticed)
+    {
+        StopScheduler();
+        var wolf = Showcase.Spawn<Enemy>("wolf", -20, 20);
+        (wolf.Transform.Rotation, wolf.detect_range) = (Rotations.Euler(0, 90, 0), 20);
+        Showcase.Spawn<Destructible>("crate", x, y).target_team = AttackTeam.Ally;
+
+        wolf.DetectThreat(wolf.detect_range);
+        wolf.ReactToThreat();
+
+        Assert.Equal(noticed, wolf.state == EnemyState.Attack);
+    }
+
+    /// <summary>Long frames make it look out on every other one, so one of the two cases drops its prey on such a frame.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWolfThatLosesItsPreyLooksOutAgainOnlyFromItsNextFrame(int framesLater)
+    {
+        const float longFrame = 1 / 3f;
+        StopScheduler();
+        var wolf = Showcase.Spawn<Enemy>("wolf", 3, 0);
+        (wolf.wander, wolf.detect_range, wolf.Character.Attack!.attack_damage) = (WanderBehavior.None, 20, 0);
+        var prey = Showcase.Spawn<Destructible>("crate", 5, 0);
+        wolf.AttackTarget(prey.Interactable);
+        Game.Step(6 + framesLater, longFrame);
+        Assert.Equal(EnemyState.Attack, wolf.state);
+
+        prey.Kill();
+        for (var frames = 0; wolf.state == EnemyState.Attack && frames < 10; frames++)
+            Game.Step(1, longFrame);
+
+        Assert.Equal(EnemyState.Wander, wolf.state);
+        Game.RunUntil(() => wolf.state == EnemyState.Alerted, within: 2);
+    }
+
     [Fact]
     public void ACurvedShotArcsAndThenFliesStraight()
     {

@@ -12,15 +12,12 @@ public sealed class VisitorTests : ShowcaseTest
         Assert.InRange(strayed.Max(), 1, visitor.wander_range);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("an_action_since_removed")]
-    public void AVisitorComesBackFromItsRecordAndWalksOn(string action)
+    [Fact]
+    public void AVisitorComesBackFromItsRecordAndWalksOn()
     {
         var before = Showcase.Spawn<NPC>("trader", 2, -3);
         before.Character.MoveTo(new(10, -3, 0));
         Game.Run(2);
-        before.SData.action = action;
 
         var after = SaveAndRestart();
         Assert.Equal((before.UID, before.data), (after.UID, after.data));
@@ -40,6 +37,22 @@ public sealed class VisitorTests : ShowcaseTest
         Assert.Equal(
             ("shop", seller.UID),
             (after.Character.GetAction()?.id, after.Character.GetActionTarget()?.UID)
+        );
+    }
+
+    [Fact]
+    public void AVisitorWhoseActionIsGoneWalksToItsTargetAlone()
+    {
+        var (buyer, seller) = (Showcase.Spawn<NPC>("trader", 2, -3), Showcase.Spawn<NPC>("trader", 2, 8));
+        buyer.Character.MoveTo(new(10, -3, 0));
+        Game.Run(1);
+        (buyer.SData.action, buyer.SData.target) = ("an_action_since_removed", seller.UID);
+
+        SaveAndRestart();
+        var after = NPC.GetAll().Single(npc => npc.UID == buyer.UID).Character;
+        Assert.Equal(
+            (null, seller.UID, true),
+            (after.GetAction(), after.GetActionTarget()?.UID, after.IsMoving())
         );
     }
 

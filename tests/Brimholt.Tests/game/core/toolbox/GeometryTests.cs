@@ -75,8 +75,18 @@ public sealed class GeometryTests
     [InlineData(-1, -1, 0, -1)]
     [InlineData(0, 0, 0, 1)]
     [InlineData(-2, 1, -1, 0)]
+    [InlineData(1e-16f, 0, 0, 1)]
+    [InlineData(-3e-16f, 1e-17f, 0, 1)]
     public void VerticalWinsATieOfDirections(float x, float y, float cardinalX, float cardinalY) =>
         Assert.Equal(new Vector2(cardinalX, cardinalY), new Vector2(x, y).ClosestCardinal());
+
+    [Theory]
+    [InlineData(2.5f, 1)]
+    [InlineData(-1e-30f, -1)]
+    [InlineData(0f, 0)]
+    [InlineData(float.NaN, 0)]
+    public void ASignIsOneOfThreeAndNotANumberHasNone(float value, int sign) =>
+        Assert.Equal(sign, value.GetSign());
 
     [Theory]
     [InlineData(0, 0, 1, 1, 2)]

@@ -32,6 +32,24 @@ public sealed class InfoPanelTests : DisplayScenario
     }
 
     [Fact]
+    public void ACostEmptiedAndGivenAgainShowsItsLines()
+    {
+        var bed = Content.Get<ConstructionData>("bed_0");
+        Player.Press("Build", "Furniture", "Bed");
+        var indicator = Assert.Single(Scene.FindAll<CostIndicator>());
+
+        indicator.UpdateData(null);
+        Game.Step();
+        indicator.UpdateData(bed);
+        Game.Step();
+
+        Assert.Equal(
+            bed.GetItemCraftCost().ConvertAll(line => $"{line.quantity}"),
+            indicator.Owner.GetComponentsInChildren<CostItem>().ConvertAll(line => line.ValueText.Text)
+        );
+    }
+
+    [Fact]
     public void AnUpgradeNeedsTheSkillAndTheCost()
     {
         var bed = Stage.Build("bed_0", Spot);

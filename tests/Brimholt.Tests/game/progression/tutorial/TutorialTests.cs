@@ -81,6 +81,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void AWorldSavedWithoutItsStepsBeginsThemAfreshWhateverTheProfileHolds()
+    {
+        _game.Settle();
+        Assert.True(Steps.IsComplete(Tutorial.SeeFirstWorld));
+
+        _game.Restart(() =>
+            SaveFiles.Edit(
+                _game.WorldPath(),
+                values =>
+                    values["objects"]!
+                        .AsArray()
+                        .Single(saved => (string?)saved!["path"] == "tutorial_manager")!
+                        .AsObject()
+                        .Remove(nameof(TutorialManager))
+            )
+        );
+
+        Assert.Equal(
+            (true, true),
+            (Steps.IsActive(Tutorial.SeeFirstWorld), Steps.IsActive(Tutorial.PlaceStockpile))
+        );
+    }
+
+    [Fact]
     public void EveryStepLeftToTheContentIsCompletedBySomeBuilding()
     {
         Tutorial[] left =
