@@ -6,8 +6,11 @@ namespace Brimholt.Engine;
 /// </summary>
 public sealed class SafeFile(string name)
 {
-    /// <summary>Far beyond any real save: a won colony takes under half a megabyte. A longer file is not read.</summary>
-    public const int LargestLength = 16 << 20;
+    /// <summary>
+    /// Far beyond any real save, and a longer file is not read. A won colony takes under a megabyte, and a map built
+    /// over in every cell would take about half of this.
+    /// </summary>
+    public const int LargestLength = 32 << 20;
 
     /// <summary>The files that must not be used, but could not be moved out of the way.</summary>
     private static readonly HashSet<string> Stuck = [];
