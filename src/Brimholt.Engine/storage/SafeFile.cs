@@ -23,8 +23,7 @@ public sealed class SafeFile(string name)
             BeforeOperation = null;
         });
 
-    /// <summary>What the player has not been told yet, with the name of the file.</summary>
-    /// <remarks>Whoever uses a file that starts afresh has nothing of it.</remarks>
+    /// <summary>Not yet told to the player, by file, and whether none of the file could be used.</summary>
     public static Queue<(StorageTrouble Trouble, string File, bool StartsAfresh)> Troubles { get; } = [];
 
     /// <summary>Called with the name of each step that changes the disk, so that a test can make it fail.</summary>
@@ -203,7 +202,7 @@ public sealed class SafeFile(string name)
         File.Move(Keeping, Previous, overwrite: true);
     }
 
-    /// <summary>The next run is told, since this one may end before the player has seen why it could not save.</summary>
+    /// <summary>So that the next run can say why, should this one end before the player has seen it.</summary>
     private void NoteTheDiskIsFull()
     {
         // Half a copy only takes up space, and would be told as a write cut short.
