@@ -5,10 +5,16 @@ public enum StorageTrouble
 {
     /// <summary>An earlier run ended with a write unfinished.</summary>
     WriteInterrupted,
+
+    /// <summary>The last write of an earlier run failed for want of space.</summary>
+    DiskWasFull,
     WriteFailed,
 
     /// <summary>It was used, but for what needs a definition that no longer exists.</summary>
     PartlyLost,
+
+    /// <summary>It was not there, but its previous copy was, and was used.</summary>
+    Missing,
     UsedPreviousCopy,
     NothingUsable,
 }

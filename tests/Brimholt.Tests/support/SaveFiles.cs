@@ -21,11 +21,14 @@ public static class SaveFiles
         File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, replacement));
     }
 
+    /// <summary>The code that the system gives a full disk.</summary>
+    private const int NoSpace = 28;
+
     /// <summary>For <see cref="SafeFile.BeforeOperation"/>.</summary>
     public static Action<string> FailAt(string step) =>
         operation =>
         {
             if (operation == step)
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", NoSpace);
         };
 }

@@ -60,25 +60,41 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         if (SafeFile.Troubles.Count == 0)
             return;
         // One line, about the worst: the world matters more than any other file.
-        var (trouble, file) = SafeFile.Troubles.MaxBy(entry => (entry.File == GameSaveFile, entry.Trouble));
+        var (trouble, file, startsAfresh) = SafeFile.Troubles.MaxBy(entry =>
+            (entry.File == GameSaveFile, entry.Trouble)
+        );
         SafeFile.Troubles.Clear();
-        _lastNotice = Describe(trouble, file == GameSaveFile);
+        _lastNotice = Describe(trouble, file == GameSaveFile, startsAfresh);
         UIManager.Existing?.BigNotification(_lastNotice);
     }
 
     protected override void OnDestroyed() => App.PauseChanged -= OnPauseChanged;
 
-    private static string Describe(StorageTrouble trouble, bool isWorld) =>
-        (trouble, isWorld) switch
+    /// <param name="startsAfresh">Whether nothing of the file could be used.</param>
+    private static string Describe(StorageTrouble trouble, bool isWorld, bool startsAfresh) =>
+        (trouble, isWorld, startsAfresh) switch
         {
-            (StorageTrouble.WriteFailed, _) => "The game could not be saved. Is the disk full?",
-            (StorageTrouble.WriteInterrupted, _) =>
+            (StorageTrouble.WriteFailed, _, _) => "The game could not be saved. Is the disk full?",
+            (StorageTrouble.WriteInterrupted, true, true) =>
+                "The game could not finish saving last time, so this is a new world.",
+            (StorageTrouble.WriteInterrupted, false, true) => "The game could not finish saving last time.",
+            (StorageTrouble.WriteInterrupted, _, _) =>
                 "The game could not finish saving last time, so the save before that was loaded.",
-            (StorageTrouble.PartlyLost, _) =>
+            (StorageTrouble.DiskWasFull, true, true) =>
+                "The game could not save last time because the disk was full, so this is a new world.",
+            (StorageTrouble.DiskWasFull, false, true) =>
+                "The game could not save last time because the disk was full.",
+            (StorageTrouble.DiskWasFull, _, _) =>
+                "The game could not save last time because the disk was full, so the save before that was loaded.",
+            (StorageTrouble.PartlyLost, _, _) =>
                 "Some things in your save no longer exist and were left out. The old file has been kept.",
-            (StorageTrouble.UsedPreviousCopy, true) =>
+            (StorageTrouble.Missing, true, _) =>
+                "Your last save could not be found, so the one before it was loaded.",
+            (StorageTrouble.Missing, false, _) =>
+                "One of the game's files could not be found, so the copy before it was used.",
+            (StorageTrouble.UsedPreviousCopy, true, _) =>
                 "Your last save was damaged, so the one before it was loaded.",
-            (StorageTrouble.NothingUsable, true) =>
+            (StorageTrouble.NothingUsable, true, _) =>
                 "Your save was damaged, so this is a new world. The old file has been kept.",
             _ => "One of the game's files was damaged and has been set aside.",
         };

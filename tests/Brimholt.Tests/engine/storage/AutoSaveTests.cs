@@ -97,7 +97,7 @@ public sealed class AutoSaveTests : TestApp
         RestartEdited(dog => dog[nameof(Pet)]![property] = JsonNode.Parse(value));
 
         Assert.Equal("cat", Assert.Single(Scene.FindAll<Pet>()).Owner.Name);
-        Assert.Equal([(StorageTrouble.UsedPreviousCopy, "SaveFile")], SafeFile.Troubles);
+        Assert.Equal([(StorageTrouble.UsedPreviousCopy, "SaveFile", false)], SafeFile.Troubles);
         Assert.Contains("dog", File.ReadAllText($"{SavePath}.damaged-1"));
     }
 
@@ -115,7 +115,7 @@ public sealed class AutoSaveTests : TestApp
         dog = Assert.Single(Scene.FindAll<Pet>());
         Assert.Equal([dog], TheHome.Pets);
         Assert.Null(dog.Friend);
-        Assert.Equal([(StorageTrouble.PartlyLost, "SaveFile")], SafeFile.Troubles);
+        Assert.Equal([(StorageTrouble.PartlyLost, "SaveFile", false)], SafeFile.Troubles);
         Assert.True(File.Exists($"{SavePath}.damaged-1"));
     }
 

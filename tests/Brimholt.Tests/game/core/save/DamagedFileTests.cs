@@ -52,6 +52,52 @@ public sealed class DamagedFileTests
         Assert.True(Sight.Reads("the one before it was loaded"));
     }
 
+    [Theory]
+    [InlineData(SaveManager.GameSaveFile, "folder", "the one before it was loaded")]
+    [InlineData(SaveManager.UserSaveFile, "folder", "has been set aside")]
+    [InlineData(SaveManager.GameSaveFile, "huge", "the one before it was loaded")]
+    [InlineData(SaveManager.UserSaveFile, "huge", "has been set aside")]
+    public void WhatStandsInAFilesPlaceIsSetAsideAndThePreviousCopyServes(
+        string name,
+        string obstacle,
+        string notice
+    )
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        App.SetPaused(false);
+        game.Run(1);
+        var path = Path.Combine(game.DataFolder, name);
+        var previous = Array.Empty<byte>();
+
+        game.Restart(() =>
+        {
+            previous = File.ReadAllBytes($"{path}.previous");
+            if (obstacle == "folder")
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+            }
+            else
+            {
+                // Well formed, and kept as it is by a reader that skips what it does not know.
+                SaveFiles.Edit(path, values => values["unknown"] = new string('x', SafeFile.LargestLength));
+            }
+        });
+        game.Run(1);
+
+        Assert.True(Sight.Reads(notice));
+        Assert.Equal(previous, File.ReadAllBytes(path));
+        Assert.True(Path.Exists($"{path}.damaged-1"));
+        game.Restart();
+        game.Run(1);
+        Assert.True(File.Exists(path));
+        Assert.False(Path.Exists($"{path}.damaged-2"));
+        Assert.NotEmpty(Stage.Colonists);
+        Assert.False(Sight.Reads(notice));
+        Assert.All(game.Errors, error => Assert.StartsWith($"Error Loading Data {name}", error));
+    }
+
     [Fact]
     public void ABuildingThatNoLongerExistsCostsOnlyItself()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -66,11 +67,53 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         output.WriteLine($"{interrupted} kills left a write unfinished.");
     }
 
+    [Fact]
+    public void AtEveryStepOfASaveAtQuitThereIsAWholeSaveAndAPreviousCopy()
+    {
+        using var game = new GameRun();
+        for (var save = 0; save < 2; save++)
+        {
+            App.SetPaused(true);
+            App.SetPaused(false);
+            game.Run(1);
+        }
+        var names = Directory
+            .GetFileSystemEntries(game.DataFolder)
+            .Select(Path.GetFileName)
+            .ToHashSet<string?>();
+        var kept = names.OfType<string>().Where(name => names.Contains($"{name}.previous")).ToList();
+        Assert.Contains(SaveManager.GameSaveFile, kept);
+
+        var changes = new ConcurrentQueue<(string? Gone, string? Come)>();
+        using var watcher = new FileSystemWatcher(game.DataFolder);
+        watcher.Created += (_, change) => changes.Enqueue((null, change.Name));
+        watcher.Deleted += (_, change) => changes.Enqueue((change.Name, null));
+        watcher.Renamed += (_, change) => changes.Enqueue((change.OldName, change.Name));
+        watcher.Error += (_, error) => changes.Enqueue(($"lost track: {error.GetException().Message}", null));
+        watcher.EnableRaisingEvents = true;
+        App.Quit();
+        File.Create(Path.Combine(game.DataFolder, "end")).Dispose();
+        Assert.True(SpinWait.SpinUntil(() => changes.Contains((null, "end")), TimeSpan.FromSeconds(30)));
+
+        var gaps = new List<string>();
+        foreach (var (gone, come) in changes)
+        {
+            names.Remove(gone);
+            names.Add(come);
+            var lacking = kept.SelectMany(name => (string[])[name, $"{name}.previous"]).Except(names);
+            gaps.AddRange(lacking.Select(name => $"{name} was missing after {gone} -> {come}"));
+        }
+        Assert.Empty(gaps);
+        Assert.Contains(($"{SaveManager.GameSaveFile}.writing", SaveManager.GameSaveFile), changes);
+    }
+
     [Theory]
     [InlineData("create")]
     [InlineData("write")]
     [InlineData("flush")]
-    [InlineData("swap")]
+    [InlineData("link")]
+    [InlineData("keep")]
+    [InlineData("replace")]
     public void AFailedSaveKeepsTheOldWorldAndTellsThePlayer(string step)
     {
         using var game = new GameRun();
@@ -93,7 +136,39 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Restart();
         game.Run(1);
         Assert.Equal((seed, 0), (GenerationManager.Instance.WorldSeed, Stage.Stock.Data.GetQuantity("iron")));
-        Assert.Equal(step != "create", Sight.Reads("could not finish saving"));
+        Assert.True(Sight.Reads("could not save last time because the disk was full"));
+    }
+
+    [Theory]
+    [InlineData("full", "because the disk was full, so the save before that was loaded")]
+    [InlineData("full at the first save", "because the disk was full, so this is a new world")]
+    [InlineData("cut short at the first save", "could not finish saving last time, so this is a new world")]
+    [InlineData("missing", "could not be found, so the one before it was loaded")]
+    public void ThePlayerIsToldWhatBecameOfTheLastSave(string mishap, string notice)
+    {
+        using var game = new GameRun();
+        if (!mishap.EndsWith("first save"))
+        {
+            App.SetPaused(true);
+            App.SetPaused(false);
+            game.Run(1);
+        }
+        if (mishap.StartsWith("full"))
+            SafeFile.BeforeOperation = SaveFiles.FailAt("write");
+
+        game.Restart(() =>
+        {
+            if (mishap == "missing")
+                File.Delete(game.WorldPath());
+            if (mishap.StartsWith("cut short"))
+            {
+                Array.ForEach(Directory.GetFiles(game.DataFolder, "SaveFile*"), File.Delete);
+                File.WriteAllText($"{game.WorldPath()}.writing", "{\"checksum\":");
+            }
+        });
+        game.Run(1);
+
+        Assert.True(Sight.Reads(notice));
     }
 
     [Fact]
