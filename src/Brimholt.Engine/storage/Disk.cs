@@ -6,15 +6,34 @@ namespace Brimholt.Engine;
 internal static class Disk
 {
     /// <returns>False where the file system or the system has no hard links; the caller then copies.</returns>
-    public static bool TryLink(string existing, string link) =>
-        !OperatingSystem.IsWindows() && Posix.link(existing, link) == 0;
+    public static bool TryLink(string existing, string link)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        try
+        {
+            return Posix.link(existing, link) == 0;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>So that a power cut keeps the names just given. Windows has no such call for a folder.</summary>
     public static void SyncFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
-        var handle = Posix.open(folder, 0);
+        int handle;
+        try
+        {
+            handle = Posix.open(folder, 0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return;
+        }
         if (handle < 0 || Posix.fsync(handle) != 0)
             Log.Warning($"Could not sync the folder {folder}: error {Marshal.GetLastPInvokeError()}");
         if (handle >= 0)
