@@ -92,7 +92,7 @@ public sealed class Campaign
         Chronicle.Stall = string.Join(
             "\n  ",
             _idle
-                .Describe()
+                .Describe(since: headway.LastRise)
                 .Prepend(
                     $"nothing has risen since day {headway.LastRise:0.0}: best mood {headway.BestMood}/{mood.NextTarget}, colonists {headway.MostColonists}"
                 )
