@@ -12,8 +12,6 @@ public sealed class Headway(float spanDays)
     /// <summary>The game day of the last rise.</summary>
     public float LastRise { get; private set; }
 
-    public bool IsStalled { get; private set; }
-
     /// <returns>Whether the colony has stalled.</returns>
     public bool Note(float day, float mood, int colonists)
     {
@@ -23,6 +21,6 @@ public sealed class Headway(float spanDays)
             (BestMood, MostColonists) = (Math.Max(shown, BestMood), Math.Max(colonists, MostColonists));
             LastRise = day;
         }
-        return IsStalled = day - LastRise >= spanDays;
+        return day - LastRise >= spanDays;
     }
 }

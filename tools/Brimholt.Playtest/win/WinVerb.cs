@@ -8,7 +8,7 @@ internal static class WinVerb
     private const int FirstWorld = 0;
     private const string EveryWorld = "all";
 
-    public static readonly Dictionary<string, GenType> Worlds = new()
+    private static readonly Dictionary<string, GenType> Worlds = new()
     {
         ["plains"] = GenType.Classic,
         ["forest"] = GenType.Forest,
@@ -19,7 +19,7 @@ internal static class WinVerb
     {
         var world = new Option<string>("--world")
         {
-            Description = $"With --seeds, {EveryWorld} plays each seed count on every type",
+            Description = $"With --seeds, {EveryWorld} plays that many on each type",
             DefaultValueFactory = _ => "plains",
         }.AcceptOnlyFromAmong([.. Worlds.Keys, EveryWorld]);
         var seed = new Option<int>("--seed")
