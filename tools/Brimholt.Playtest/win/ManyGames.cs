@@ -28,7 +28,7 @@ internal sealed class ManyGames(
         );
         var games = worlds.SelectMany(world => Seeds().Select(seed => (world, seed))).ToList();
         Console.WriteLine(
-            $"{games.Count} games, {jobs} at once, {(from is null ? "on seeds drawn at random" : $"on seeds from {from}")}"
+            $"{games.Count} games, {Math.Min(jobs, games.Count)} at once, {(from is null ? "on seeds drawn at random" : $"on seeds from {from}")}"
         );
         var results = new List<Result>();
         Parallel
