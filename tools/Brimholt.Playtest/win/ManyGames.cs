@@ -48,10 +48,14 @@ internal sealed class ManyGames(
             .Wait();
 
         if (folder is null)
+        {
             results
                 .Where(result => result.Passed)
                 .ToList()
                 .ForEach(result => Directory.Delete(result.Folder, true));
+            if (!root.EnumerateFileSystemInfos().Any())
+                root.Delete();
+        }
         Console.WriteLine();
         Table(results).ForEach(Console.WriteLine);
         var failed = results
