@@ -10,7 +10,9 @@ public sealed class Campaign
     private readonly Orders _orders;
     private readonly Lessons _lessons;
     private readonly Foreman _foreman;
+    private readonly IdleWatch _idle = new();
     private Architect? _architect;
+    private Headway? _headway;
 
     public Campaign(GameRun game)
     {
@@ -24,6 +26,9 @@ public sealed class Campaign
 
     /// <summary>Game days after which it gives up.</summary>
     public float Patience { get; init; } = 60;
+
+    /// <summary>Game days in which neither the best mood nor the number of colonists rises, after which it gives up.</summary>
+    public float StallDays { get; init; } = 10;
 
     /// <summary>Game days between quitting and starting again; none to play in one sitting.</summary>
     public float? RestartEveryDays { get; init; }
@@ -50,13 +55,17 @@ public sealed class Campaign
         try
         {
             _architect ??= new(_orders, _lessons.Settle());
+            _headway ??= new(StallDays);
             var nextRestart = Chronicle.Days + RestartEveryDays;
             while (
-                Survey.Colonists.Count < colonists && Chronicle is { Deaths: 0 } && Chronicle.Days < Patience
+                Survey.Colonists.Count < colonists
+                && Chronicle is { Deaths: 0, Stall: null }
+                && Chronicle.Days < Patience
             )
             {
                 var (day, population) = ((int)Chronicle.Days, Survey.Colonists.Count);
                 TakeTurn(_architect);
+                Watch(_headway);
                 if ((int)Chronicle.Days > day || Survey.Colonists.Count > population)
                     Progress?.Invoke(Status());
                 if (Chronicle.Days >= nextRestart)
@@ -72,6 +81,22 @@ public sealed class Campaign
         {
             _game.AfterFrame -= CountTime;
         }
+    }
+
+    private void Watch(Headway headway)
+    {
+        _idle.Note(Chronicle.Days);
+        var mood = MoodManager.Instance;
+        if (!headway.Note(Chronicle.Days, mood.AverageMood, Survey.Colonists.Count))
+            return;
+        Chronicle.Stall = string.Join(
+            "\n  ",
+            _idle
+                .Describe(since: headway.LastRise)
+                .Prepend(
+                    $"nothing has risen since day {headway.LastRise:0.0}: best mood {headway.BestMood}/{mood.NextTarget}, colonists {headway.MostColonists}"
+                )
+        );
     }
 
     private void CountTime() => Chronicle.Days += TheGame.Get().GetGameHoursThisFrame() / 24;

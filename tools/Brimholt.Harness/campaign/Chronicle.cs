@@ -10,6 +10,9 @@ public sealed class Chronicle
     public float Days { get; internal set; }
     public int Deaths { get; private set; }
 
+    /// <summary>Why the colony was given up as stalled, with a line for each colonist; null while it gets somewhere.</summary>
+    public string? Stall { get; internal set; }
+
     /// <summary>For each colonist, the first included.</summary>
     public List<float> ArrivalDays { get; } = [];
 

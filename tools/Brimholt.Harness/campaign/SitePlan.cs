@@ -21,8 +21,10 @@ internal sealed class SitePlan
     }
 
     /// <summary>Nearer the edge, the view cannot be panned far enough to bring a cell out from under the display.</summary>
-    private static Area Usable =>
-        Area.Of(World.Instance.BuildRect.Min, World.Instance.BuildRect.Size).Grown(-2);
+    private static Area Usable => Markable.Grown(-2);
+
+    /// <summary>Where the game takes a mark.</summary>
+    private static Area Markable => Area.Of(World.Instance.BuildRect.Min, World.Instance.BuildRect.Size);
 
     /// <summary>The clear spot with the most open ground within a short walk.</summary>
     public static Area FindStockpileSite(Vector2Int size)
@@ -66,19 +68,26 @@ internal sealed class SitePlan
         throw new InvalidOperationException($"The map has no room left for a lot of {size}.");
     }
 
-    /// <summary>The unmarked source of the item that is least work to get at, after whatever stands in the way to it.</summary>
-    public List<Gatherable> WayToNearest(ItemData item) =>
-        WayToNearest(
-            Gatherable
-                .GetAll()
-                .Where(node => node.item == item && !node.IsMarkedForGather)
-                .Select(Survey.CellOf)
-        );
+    /// <summary>
+    /// The unmarked source of the item that is least work to get at, after whatever stands in the way to it. What lies
+    /// by the edge of the map is no place to build, but once the rest is gone it is mined all the same.
+    /// </summary>
+    public List<Gatherable> WayToNearest(ItemData item)
+    {
+        var sources = Gatherable
+            .GetAll()
+            .Where(node => node.item == item && !node.IsMarkedForGather)
+            .Select(Survey.CellOf)
+            .ToList();
+        return WayToNearest(sources) is { Count: > 0 } way ? way : WayToNearest(sources, Markable);
+    }
 
     /// <summary>What stands in the way to whichever of the cells is least work to get at.</summary>
-    public List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells)
+    public List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells) => WayToNearest(cells, Usable);
+
+    private List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells, Area within)
     {
-        var routes = RoutesAvoiding(null);
+        var routes = RoutesAvoiding(null, within);
         if (
             cells
                 .Where(cell => routes.CostTo(cell) is not null)
@@ -127,13 +136,14 @@ internal sealed class SitePlan
         : isWall && Survey.StructureAt(cell) is { BoundsRooms: true } ? 0
         : ClearingToll(cell);
 
-    private Routes RoutesAvoiding(Area? newLot)
+    /// <param name="within">Where the routes may run; by default, where lots may go.</param>
+    private Routes RoutesAvoiding(Area? newLot, Area? within = null)
     {
-        var usable = Usable;
+        var bounds = within ?? Usable;
         return new(
             _hub,
             cell =>
-                !usable.Contains(cell)
+                !bounds.Contains(cell)
                 || _taken.Contains(cell)
                 || newLot?.Contains(cell) == true
                 || IsImmovable(cell)

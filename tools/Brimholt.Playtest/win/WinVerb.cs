@@ -1,10 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Brimholt.Playtest;
 
 internal static class WinVerb
 {
     private const int FirstWorld = 0;
+    private const string EveryWorld = "all";
 
     private static readonly Dictionary<string, GenType> Worlds = new()
     {
@@ -17,15 +19,31 @@ internal static class WinVerb
     {
         var world = new Option<string>("--world")
         {
+            Description = $"With --seeds, {EveryWorld} plays that many on each type",
             DefaultValueFactory = _ => "plains",
-        }.AcceptOnlyFromAmong([.. Worlds.Keys]);
+        }.AcceptOnlyFromAmong([.. Worlds.Keys, EveryWorld]);
         var seed = new Option<int>("--seed")
         {
             Description = $"{FirstWorld} on the plains is every player's first world",
         };
+        var seeds = new Option<int?>("--seeds")
+        {
+            Description = "Plays this many games instead, each in a process of its own",
+        };
+        var from = new Option<int?>("--from")
+        {
+            Description =
+                "With --seeds, the first seed of a row of them; without it they are drawn at random",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "With --seeds, the games played at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var folder = new Option<string?>("--data-dir")
         {
-            Description = "An empty folder, in which the save is left",
+            Description =
+                "An empty folder, in which the save is left; with --seeds, one for each game is made in it",
         };
         var colonists = new Option<int>("--until-colonists")
         {
@@ -40,13 +58,38 @@ internal static class WinVerb
         {
             world,
             seed,
+            seeds,
+            from,
+            jobs,
             folder,
             colonists,
             restarts,
             fast,
         };
+        seeds.Validators.Add(AtLeastOne);
+        jobs.Validators.Add(AtLeastOne);
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(seeds) is null && given.GetValue(world) == EveryWorld)
+                given.AddError($"--world {EveryWorld} needs --seeds.");
+        });
         command.SetAction(given =>
         {
+            if (given.GetValue(seeds) is { } count)
+                return new ManyGames(
+                    given.GetValue(world) is EveryWorld or null ? [.. Worlds.Keys] : [given.GetValue(world)!],
+                    count,
+                    given.GetValue(from),
+                    [
+                        .. given.GetValue(fast) ? ["--fast"] : Array.Empty<string>(),
+                        "--until-colonists",
+                        $"{given.GetValue(colonists)}",
+                        .. given.GetValue(restarts) is { } days
+                            ? ["--restart-every-days", $"{days}"]
+                            : Array.Empty<string>(),
+                    ],
+                    given.GetValue(folder)
+                ).Play(given.GetValue(jobs));
             using var game = new GameRun(given.GetValue(seed), given.GetValue(folder));
             var campaign = new Campaign(game)
             {
@@ -65,6 +108,12 @@ internal static class WinVerb
         return command;
     }
 
+    private static void AtLeastOne(OptionResult given)
+    {
+        if (given.GetValueOrDefault<int?>() < 1)
+            given.AddError($"{given.Option.Name} needs at least 1.");
+    }
+
     private static int Run(GameRun game, Campaign campaign, GenType? newWorld, int colonists)
     {
         var (reached, story) = (false, campaign.Chronicle);
@@ -76,6 +125,8 @@ internal static class WinVerb
             if (newWorld is { } type)
                 campaign.MoveTo(type);
             reached = campaign.PlayUntil(colonists);
+            if (story.Stall is { } stall)
+                Console.WriteLine($"stalled: {stall}");
             Console.WriteLine($"unused: {string.Join(", ", story.Unused().DefaultIfEmpty("nothing"))}");
         }
         catch (Exception fault)
@@ -93,6 +144,7 @@ internal static class WinVerb
                 Colonists = population,
                 story.Deaths,
                 Errors = game.Errors.Count,
+                Stalled = story.Stall is not null,
                 story.ArrivalDays,
             },
             reached
