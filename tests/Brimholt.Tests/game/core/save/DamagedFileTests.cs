@@ -118,6 +118,29 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void ANegativeExperienceIsLoggedAndCountsAsLevelZeroInTheColonyAsItWas()
+    {
+        using var game = SavedColony.ContinueWon();
+        var (day, colonists) = (SaveData.Get().day, Stage.Colonists.Count);
+
+        game.Restart(() =>
+        {
+            SaveFiles.Replace(game.WorldPath(), "\"xp\":[^,}]+", "\"xp\":-5");
+            File.Delete($"{game.WorldPath()}.previous");
+        });
+        game.Run(1);
+
+        Assert.Equal((day, colonists), (SaveData.Get().day, Stage.Colonists.Count));
+        Assert.All(
+            Stage.Colonists.SelectMany(colonist => colonist.Skills.GetAllSkills()),
+            skill => Assert.Equal(0, skill.Level)
+        );
+        Assert.Contains("Could not find level data for xp: -5 returning min level data", game.Errors);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*"));
+        game.AssertSound();
+    }
+
+    [Fact]
     public void ABuildingThatNoLongerExistsCostsOnlyItself()
     {
         using var game = SavedColony.Start();
@@ -166,7 +189,19 @@ public sealed class DamagedFileTests
 
                 game.AssertSound();
                 Assert.InRange(Stage.Colonists.Count, 1, 2);
-                Assert.All(game.Errors, error => Assert.StartsWith("Error Loading Data ", error));
+                // A negative experience is not damage: it is told, and counts as the lowest level.
+                Assert.All(
+                    game.Errors,
+                    error =>
+                        Assert.True(
+                            error.StartsWith("Error Loading Data ", StringComparison.Ordinal)
+                                || error.StartsWith(
+                                    "Could not find level data for xp: -",
+                                    StringComparison.Ordinal
+                                ),
+                            error
+                        )
+                );
                 if (game.Errors.Count > 0)
                     Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
                 App.Quit();
