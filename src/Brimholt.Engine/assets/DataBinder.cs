@@ -27,7 +27,13 @@ internal sealed class DataBinder(ContentLibrary library, Dictionary<string, Type
                 var member =
                     DataMember.Find(type, field.Name)
                     ?? throw field.Unknown($"{type.Name} field", field.Name, DataMember.NamesOf(type));
-                return (member.Set, Make: Bind(field, member.Type));
+                var make = Bind(field, member.Type);
+                if (
+                    member.Above is { } limit
+                    && !(Convert.ToDouble(make(null), CultureInfo.InvariantCulture) > limit)
+                )
+                    throw field.Fault($"\"{field.Name}\" must be above {limit}, not {field.Text}");
+                return (member.Set, Make: make);
             });
         return (target, self) =>
         {
@@ -103,7 +109,13 @@ internal sealed class DataBinder(ContentLibrary library, Dictionary<string, Type
     {
         try
         {
-            return Convert.ChangeType(node.AsText(), type, CultureInfo.InvariantCulture);
+            var value = Convert.ChangeType(node.AsText(), type, CultureInfo.InvariantCulture);
+            // What is not a number, or too large for one, would spread through everything computed from it.
+            return
+                value is float or double
+                && !double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture))
+                ? throw new OverflowException()
+                : value;
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

@@ -3,11 +3,13 @@ using System.Reflection;
 namespace Brimholt.Engine;
 
 /// <summary>A public field or settable property: what a content file may give a value to.</summary>
+/// <param name="Above">The number that its value must exceed, if any.</param>
 internal sealed record DataMember(
     string Name,
     Type Type,
     Func<object, object?> Get,
-    Action<object, object?> Set
+    Action<object, object?> Set,
+    double? Above
 )
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
@@ -39,8 +41,10 @@ internal sealed record DataMember(
             );
 
     private static DataMember Of(FieldInfo field) =>
-        new(field.Name, field.FieldType, field.GetValue, field.SetValue);
+        new(field.Name, field.FieldType, field.GetValue, field.SetValue, LimitOf(field));
 
     private static DataMember Of(PropertyInfo property) =>
-        new(property.Name, property.PropertyType, property.GetValue, property.SetValue);
+        new(property.Name, property.PropertyType, property.GetValue, property.SetValue, LimitOf(property));
+
+    private static double? LimitOf(MemberInfo member) => member.GetCustomAttribute<AboveAttribute>()?.Limit;
 }

@@ -64,6 +64,22 @@ public sealed class KeyValueFile
         return fallback;
     }
 
+    /// <summary>As <see cref="Load"/>, for a value that is not worth the file: one of another kind is passed over, and kept.</summary>
+    public T LoadIfOfKind<T>(string key, T fallback)
+    {
+        if (Find(key) is not { } value)
+            return fallback;
+        try
+        {
+            return new RecordReader().Read(value, typeof(T)) is T loaded ? loaded : fallback;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"\"{key}\" is not a {typeof(T).Name}, and is passed over: {error.Message}");
+            return fallback;
+        }
+    }
+
     /// <returns>Whether it reached the disk. If not, it holds for this run and goes out with the next write.</returns>
     public bool Save<T>(string key, T value) => Write(key, json => new RecordWriter(json).Write(value));
 

@@ -13,16 +13,17 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     public HashSet<string> MissingAssets { get; } = [];
 
     /// <param name="current">A nested record is read into this, so that it too keeps what the file lacks.</param>
+    /// <param name="mayBeInfinite">Whether its numbers, and those of its lists and tables, may be infinite.</param>
     /// <returns>Null also for a reference to something that is gone, and for a record that needs one.</returns>
     /// <exception cref="InvalidDataException">When the value is not of that type.</exception>
-    public object? Read(JsonElement value, Type type, object? current = null)
+    public object? Read(JsonElement value, Type type, object? current = null, bool mayBeInfinite = true)
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (value.ValueKind == JsonValueKind.Null && (underlying is not null || !type.IsValueType))
             return null;
         try
         {
-            return ReadPresent(value, underlying ?? type, current);
+            return ReadPresent(value, underlying ?? type, current, mayBeInfinite);
         }
         catch (Exception error)
             when (error
@@ -45,7 +46,7 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         {
             var current = member.Get(record);
             var isWritten = properties.TryGetProperty(member.Name, out var written);
-            var value = isWritten ? Read(written, member.Type, current) : null;
+            var value = isWritten ? Read(written, member.Type, current, member.MayBeInfinite) : null;
             if (value is not null || (isWritten && !member.IsRequired))
                 member.Set(record, value);
             else if (member.IsRequired)
@@ -61,13 +62,14 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : throw new FormatException();
     }
 
-    private static float ReadFloat(JsonElement value) =>
+    private static float ReadFloat(JsonElement value, bool mayBeInfinite) =>
         value.ValueKind != JsonValueKind.String
             ? (
                 value.GetSingle() is var number && float.IsFinite(number)
                     ? number
                     : throw new OverflowException()
             )
+        : !mayBeInfinite ? throw new FormatException()
         : value.ValueEquals("Infinity") ? float.PositiveInfinity
         : value.ValueEquals("-Infinity") ? float.NegativeInfinity
         : throw new FormatException();
@@ -75,7 +77,7 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     private static object Blank(Type type) =>
         type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
 
-    private object? ReadPresent(JsonElement value, Type type, object? current)
+    private object? ReadPresent(JsonElement value, Type type, object? current, bool mayBeInfinite)
     {
         if (type == typeof(bool))
             return value.GetBoolean();
@@ -84,7 +86,7 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         if (type == typeof(long))
             return value.GetInt64();
         if (type == typeof(float))
-            return ReadFloat(value);
+            return ReadFloat(value, mayBeInfinite);
         if (type == typeof(string) || type.IsEnum)
             return FromText(value.GetString() ?? "", type);
         if (type.IsAssignableTo(typeof(Asset)))
@@ -94,9 +96,9 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
                 : type == typeof(SceneObject) ? owner
                 : owner.First(type.IsInstanceOfType);
         if (type.IsAssignableTo(typeof(IDictionary)))
-            return ReadTable(value, type);
+            return ReadTable(value, type, mayBeInfinite);
         if (type.IsAssignableTo(typeof(IEnumerable)))
-            return ReadCollection(value, type);
+            return ReadCollection(value, type, mayBeInfinite);
         var record = current ?? Blank(type);
         return Fill(record, value) ? record : null;
     }
@@ -109,24 +111,24 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         return asset;
     }
 
-    private IDictionary ReadTable(JsonElement value, Type type)
+    private IDictionary ReadTable(JsonElement value, Type type, bool mayBeInfinite)
     {
         var (table, types) = ((IDictionary)Blank(type), type.GenericTypeArguments);
         foreach (var pair in value.EnumerateObject())
         {
-            if (Read(pair.Value, types[1]) is { } item)
+            if (Read(pair.Value, types[1], mayBeInfinite: mayBeInfinite) is { } item)
                 table[FromText(pair.Name, types[0])] = item;
         }
         return table;
     }
 
-    private object ReadCollection(JsonElement value, Type type)
+    private object ReadCollection(JsonElement value, Type type, bool mayBeInfinite)
     {
         var (collection, itemType) = (Blank(type), type.GenericTypeArguments[0]);
         var add = typeof(ICollection<>).MakeGenericType(itemType).GetMethod("Add")!;
         foreach (var written in value.EnumerateArray())
         {
-            if (Read(written, itemType) is { } item)
+            if (Read(written, itemType, mayBeInfinite: mayBeInfinite) is { } item)
                 add.Invoke(collection, [item]);
         }
         return collection;

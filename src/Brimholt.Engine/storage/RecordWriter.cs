@@ -8,7 +8,15 @@ namespace Brimholt.Engine;
 /// <param name="refer">What stands in the file for a scene object: a number, a path, or null.</param>
 internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object?>? refer = null)
 {
-    public void Write(object? value)
+    /// <inheritdoc cref="Write(object?, bool)"/>
+    public void Write(object? value) => Write(value, mayBeInfinite: true);
+
+    /// <param name="mayBeInfinite">Whether its numbers, and those of its lists and tables, may be infinite.</param>
+    /// <exception cref="InvalidDataException">
+    /// For a number that is not one, or an infinite one where none may be: the reader would refuse the whole file,
+    /// and so must the writer, so that the last good copy stays.
+    /// </exception>
+    public void Write(object? value, bool mayBeInfinite)
     {
         switch (value)
         {
@@ -24,13 +32,11 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             case long whole:
                 json.WriteNumberValue(whole);
                 break;
-            // The reader refuses it, and one stray value must not cost the whole file.
-            case float.NaN:
-                json.WriteNumberValue(0);
-                break;
             case float number when float.IsFinite(number):
                 json.WriteNumberValue(number);
                 break;
+            case float number when float.IsNaN(number) || !mayBeInfinite:
+                throw new InvalidDataException($"{number} is not a number that can be saved.");
             case string or Enum or float:
                 json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
@@ -41,10 +47,10 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
                 Write(Reference(entity));
                 break;
             case IDictionary table:
-                WriteTable(table);
+                WriteTable(table, mayBeInfinite);
                 break;
             case IEnumerable items:
-                WriteList(items);
+                WriteList(items, mayBeInfinite);
                 break;
             default:
                 WriteRecord(value);
@@ -52,10 +58,10 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
         }
     }
 
-    public void Write(string name, object? value)
+    public void Write(string name, object? value, bool mayBeInfinite = true)
     {
         json.WritePropertyName(name);
-        Write(value);
+        Write(value, mayBeInfinite);
     }
 
     public void WriteRecord(object record)
@@ -72,7 +78,19 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             var value = member.Get(record);
             // An asset made in code or written in place has no id to be found by: the template brings it again.
             if (value is not Asset asset || Content.Library.Find(member.Type, asset.AssetId) == asset)
-                Write(member.Name, value);
+            {
+                try
+                {
+                    Write(member.Name, value, member.MayBeInfinite);
+                }
+                catch (InvalidDataException error)
+                {
+                    throw new InvalidDataException(
+                        $"{record.GetType().Name}.{member.Name}: {error.Message}",
+                        error
+                    );
+                }
+            }
         }
     }
 
@@ -82,24 +100,24 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             : null;
 
     /// <summary>Objects that are gone are left out, here and in lists.</summary>
-    private void WriteTable(IDictionary table)
+    private void WriteTable(IDictionary table, bool mayBeInfinite)
     {
         json.WriteStartObject();
         foreach (DictionaryEntry entry in table)
         {
             if (!IsGone(entry.Value))
-                Write(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!, entry.Value);
+                Write(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!, entry.Value, mayBeInfinite);
         }
         json.WriteEndObject();
     }
 
-    private void WriteList(IEnumerable items)
+    private void WriteList(IEnumerable items, bool mayBeInfinite)
     {
         json.WriteStartArray();
         foreach (var item in items)
         {
             if (!IsGone(item))
-                Write(item);
+                Write(item, mayBeInfinite);
         }
         json.WriteEndArray();
     }

@@ -9,4 +9,10 @@ namespace Brimholt.Engine;
 public sealed class SavedAttribute(string? name = null) : Attribute
 {
     public string? Name { get; } = name;
+
+    /// <summary>
+    /// Whether infinity is a value that it may hold, as for a limit that is not set. Otherwise a number in it, or
+    /// in its lists and tables, that is not finite is never written, and is damage in a file that is read.
+    /// </summary>
+    public bool MayBeInfinite { get; set; }
 }

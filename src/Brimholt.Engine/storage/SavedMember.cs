@@ -4,12 +4,14 @@ namespace Brimholt.Engine;
 
 /// <summary>One named property of a type's record.</summary>
 /// <param name="IsRequired">Whether its owner cannot do without a value.</param>
+/// <param name="MayBeInfinite">See <see cref="SavedAttribute.MayBeInfinite"/>.</param>
 internal sealed record SavedMember(
     string Name,
     Type Type,
     Func<object, object?> Get,
     Action<object, object?> Set,
-    bool IsRequired
+    bool IsRequired,
+    bool MayBeInfinite
 )
 {
     private const BindingFlags Own =
@@ -33,31 +35,33 @@ internal sealed record SavedMember(
     private static IEnumerable<SavedMember> Discover(Type type)
     {
         if (Foreign.TryGetValue(type, out var names))
-            return names.Select(pair => From(type.GetField(pair.Member)!, pair.Name));
+            return names.Select(pair => From(type.GetField(pair.Member)!, new(pair.Name)));
         var own =
             from member in type.GetFields(Own).Concat<MemberInfo>(type.GetProperties(Own))
             let saved = member.GetCustomAttribute<SavedAttribute>(inherit: false)
             where saved is not null
-            select From(member, saved.Name ?? member.Name);
+            select From(member, saved);
         return type.BaseType is { } parent ? Of(parent).Concat(own) : own;
     }
 
-    private static SavedMember From(MemberInfo member, string name) =>
+    private static SavedMember From(MemberInfo member, SavedAttribute saved) =>
         member switch
         {
             FieldInfo info => new(
-                name,
+                saved.Name ?? member.Name,
                 info.FieldType,
                 info.GetValue,
                 info.SetValue,
-                Nullability.Create(info).ReadState == NullabilityState.NotNull
+                Nullability.Create(info).ReadState == NullabilityState.NotNull,
+                saved.MayBeInfinite
             ),
             PropertyInfo info => new(
-                name,
+                saved.Name ?? member.Name,
                 info.PropertyType,
                 info.GetValue,
                 info.SetValue,
-                Nullability.Create(info).ReadState == NullabilityState.NotNull
+                Nullability.Create(info).ReadState == NullabilityState.NotNull,
+                saved.MayBeInfinite
             ),
             _ => throw new ArgumentException("Only fields and properties are saved.", nameof(member)),
         };

@@ -1,7 +1,7 @@
 namespace Tamberlyn;
 
 /// <summary>One colonist: it ties together a character, an inventory, needs, mood, wish and skills.</summary>
-public sealed partial class Colonist : TLObject
+public sealed partial class Colonist : TLObject, IAfterRestore
 {
     private const float SlowUpdateSeconds = 0.5f;
 
@@ -111,6 +111,13 @@ public sealed partial class Colonist : TLObject
         (target is null && itarget is null)
         || target?.Selectable?.HasGroup(group) == true
         || itarget?.HasGroup(group) == true;
+
+    void IAfterRestore.OnRestored()
+    {
+        // Nothing would bring it back, and its path would be searched for from nowhere.
+        if (!World.Instance.IsOnMap(Transform.Position))
+            throw new InvalidDataException($"{Owner.Name} stands off the map, at {Transform.Position}.");
+    }
 
     protected override void OnCreated()
     {

@@ -4,6 +4,7 @@ namespace Tamberlyn;
 public sealed class GameData : Asset
 {
     /// <summary>Real seconds, at normal speed.</summary>
+    [Above(0)]
     public float SecondsPerGameDay = 360;
     public List<AudioClip> music_playlist = [];
     public List<ItemSet> GlobalStartingItems = [];

@@ -9,6 +9,8 @@ public sealed class LevelData : Asset
 
     public string id = "";
     public string title = "";
+
+    [Above(0)]
     public int xp_per_level = 1;
     public int level_max;
     public BonusType bonus;

@@ -1,12 +1,13 @@
 namespace Tamberlyn;
 
 /// <summary>The game clock, the only place where game time advances, and the ways into and out of a game.</summary>
-public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
+public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave, IAfterRestore
 {
     public const string ENTRY_SCENE = "Entry";
     public const float SECONDS_PER_DAY = 86400;
     public const int HoursPerDay = 24;
 
+    private const int FirstDay = 1;
     private const float SlowestSpeed = 0.001f;
     private const float Dawn = 6;
     private const float Dusk = 18;
@@ -160,6 +161,12 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 
     void IBeforeSave.OnBeforeSave() =>
         (_savedDay, _savedHour, _savedPlayTime) = (Record.day, Record.day_time, Record.play_time);
+
+    void IAfterRestore.OnRestored()
+    {
+        if (_savedDay < FirstDay)
+            throw new InvalidDataException($"The world is on day {_savedDay}, before the first.");
+    }
 
     protected override void OnCreated()
     {

@@ -25,6 +25,10 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     public static T? LoadUserValue<T>(string key, T? fallback = default) => Profile.Load(key, fallback);
 
+    /// <summary>A value of another kind gives the fallback, and costs nothing else of the profile.</summary>
+    public static T? LoadUserValueIfOfKind<T>(string key, T? fallback = default) =>
+        Profile.LoadIfOfKind(key, fallback);
+
     public static void SaveUserValue<T>(string key, T value) => Profile.Save(key, value);
 
     public static string GetPlayerID() => Cached(() => UserID!);

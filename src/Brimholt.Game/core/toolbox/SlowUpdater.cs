@@ -1,6 +1,7 @@
 /// <summary>A component that updates a few times a second instead of in every frame.</summary>
 public abstract class SlowUpdater : DestroyDelegator
 {
+    [Above(0)]
     public float SlowUpdatesPerSecond = 4;
 
     private float update_timer;

@@ -2,6 +2,8 @@
 public sealed class DecorationFurnitureGoal : FurnitureGoal
 {
     public int DecorationTier;
+
+    [Above(0)]
     public int DecorationAmount = 1;
 
     public override int GetMoodFromRoom(Room room) =>

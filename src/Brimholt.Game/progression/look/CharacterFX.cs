@@ -2,6 +2,7 @@
 public sealed partial class CharacterFX : Component
 {
     /// <summary>The share of a full load that earns an item one more sprite.</summary>
+    [Above(0)]
     public float DuplicateCarryItemPecent = 0.45f;
 
     /// <summary>Real seconds.</summary>

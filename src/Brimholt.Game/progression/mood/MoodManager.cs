@@ -23,6 +23,7 @@ public sealed class MoodManager : SceneSingleton<MoodManager>, ISave
     public Template ColonistPrefab = null!;
 
     /// <summary>Scarcity checks per real second.</summary>
+    [Above(0)]
     public float SlowUpdatesPerSecond = 0.25f;
 
     private float update_timer;

@@ -19,8 +19,8 @@ public sealed class MoodMod : IEquatable<MoodMod>
     [Saved]
     public ComfortModType ComfortModType;
 
-    /// <summary>The most that counts towards the mood.</summary>
-    [Saved]
+    /// <summary>The most that counts towards the mood: infinity for no limit.</summary>
+    [Saved(MayBeInfinite = true)]
     public float MaxValue;
 
     public MoodMod() { }

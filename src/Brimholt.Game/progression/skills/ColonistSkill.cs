@@ -1,5 +1,5 @@
 /// <summary>A colonist's four skills.</summary>
-public sealed class ColonistSkill : Component, IAfterRestore
+public sealed class ColonistSkill : Component
 {
     [Saved]
     private Dictionary<SkillType, Skill> Skills = [];
@@ -31,12 +31,6 @@ public sealed class ColonistSkill : Component, IAfterRestore
     public Sprite? GetPassionIcon(SkillType skillType) => Skills.GetValueOrDefault(skillType)?.PassionIcon;
 
     public List<Skill> GetAllSkills() => [.. Skills.Values];
-
-    void IAfterRestore.OnRestored()
-    {
-        if (Skills.Values.Any(skill => skill.xp < 0))
-            throw new InvalidDataException("A skill has negative experience.");
-    }
 
     protected override void OnCreated() => _colonist = Require<Colonist>();
 }

@@ -153,7 +153,9 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     {
         // Before the steps that the world lacks are added, so that those begin in their first state.
         foreach (
-            var step in SaveManager.LoadUserValue<List<Tutorial>>(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS) ?? []
+            var step in SaveManager.LoadUserValueIfOfKind<List<Tutorial>>(
+                SaveKeys.COMPLETED_ONE_TIME_TUTORIALS
+            ) ?? []
         )
             Complete(step, skipOnComplete: true);
         LoadTutorialActions();

@@ -40,6 +40,16 @@ public sealed class World : SceneSingleton<World>
 
     public bool IsInBuildingBounds(Vector2Int cell) => MapRect.Contains(cell, BUILD_MARGIN);
 
+    /// <summary>Whether the point lies over one of the map's cells, whose centres are at whole multiples of a cell.</summary>
+    public bool IsOnMap(Vector3 point)
+    {
+        var (cell, map) = (point.XY() / CellSize, MapRect);
+        return cell.X >= map.XMin - 0.5f
+            && cell.X < map.XMax - 0.5f
+            && cell.Y >= map.YMin - 0.5f
+            && cell.Y < map.YMax - 0.5f;
+    }
+
     public Vector2Int GetTilePosition(Finger finger) =>
         Grid.WorldToCell(finger.GetWorldPosition(CameraDistance)).XY;
 

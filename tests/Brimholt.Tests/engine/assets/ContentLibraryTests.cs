@@ -51,6 +51,9 @@ public sealed class ContentLibraryTests : TestApp
         ":3: inheritance cycle: a > b > a"
     )]
     [InlineData("Fabric:\n- { id: a, Title: 'A }", ":2: ")]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: 0 }", ":2: \"Weight\" must be above 0, not 0")]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: NaN }", ":2: expected a number, not \"NaN\"")]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: -1e39 }", ":2: expected a number, not \"-1e39\"")]
     [InlineData(
         "Template:\n- id: a\n  components:\n    Fixture: { Shade: wool }",
         ":4: unknown Fabric \"wool\""
@@ -78,6 +81,9 @@ public sealed class ContentLibraryTests : TestApp
     {
         public string Title = null!;
         public int Threads;
+
+        [Above(0)]
+        public float Weight = 1;
     }
 
     public sealed class Fixture : Component

@@ -56,14 +56,21 @@ public sealed class AutoSaveTests : TestApp
         Assert.Same(Content.Get<Toy>("bone"), dog.ToyAtStart);
     }
 
-    [Fact]
-    public void OneValueThatIsNotANumberDoesNotCostTheWorld()
+    [Theory]
+    [InlineData(float.NaN, 1, "Pet.Patience")]
+    [InlineData(3, float.NegativeInfinity, "Pet.Weight")]
+    public void ANumberThatNoFileMayHoldLeavesTheLastSaveAsItWas(float patience, float weight, string culprit)
     {
-        Adopt("dog", "bone").Patience = float.NaN;
+        Adopt("cat", "ball");
+        App.SetPaused(true);
+        (Adopt("dog", "bone").Patience, TheHome.Pets[^1].Weight) = (patience, weight);
 
-        Restart();
+        Assert.StartsWith($"{culprit}: ", Assert.Throws<InvalidDataException>(App.Quit).Message);
+        ProcessState.Reset();
+        App.Start(Options, SceneName);
 
-        Assert.Equal(0, Assert.Single(TheHome.Pets).Patience);
+        Assert.Equal("cat", Assert.Single(Scene.FindAll<Pet>()).Owner.Name);
+        Assert.Empty(SafeFile.Troubles);
     }
 
     [Fact]
@@ -88,6 +95,7 @@ public sealed class AutoSaveTests : TestApp
     [InlineData(nameof(Pet.Friend), "\"Home\"")]
     [InlineData(nameof(Pet.Patience), "\"lots\"")]
     [InlineData(nameof(Pet.Patience), "1e99")]
+    [InlineData(nameof(Pet.Weight), "\"Infinity\"")]
     public void ASaveThatFailsHalfwayGivesWayToThePreviousOneWhole(string property, string value)
     {
         Adopt("cat", "ball");
@@ -176,8 +184,11 @@ public sealed class AutoSaveTests : TestApp
         [Saved]
         public Toy Toy = null!;
 
-        [Saved]
+        [Saved(MayBeInfinite = true)]
         public float Patience = 3;
+
+        [Saved]
+        public float Weight = 1;
 
         public Toy? ToyAtStart { get; private set; }
 

@@ -5,7 +5,10 @@ public record struct BiomeSpawn(Template? prefab, float probability);
 /// <summary>One group of scattered objects.</summary>
 public sealed class BiomeSpawnData : Asset
 {
+    [Above(0)]
     public float density = 50;
+
+    [Above(0)]
     public float variance = 50;
     public bool random_rotation;
 

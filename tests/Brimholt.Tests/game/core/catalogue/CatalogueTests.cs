@@ -52,6 +52,36 @@ public sealed class CatalogueTests : TestApp
     }
 
     [Theory]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 0")]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: -360")]
+    [InlineData("Furniture/Goals/goals.yaml", "MaxSpace: 4", "MaxSpace: 0")]
+    [InlineData("levels.yaml", "", "LevelData:\n  - { id: mining, xp_per_level: 0, level_max: 5 }")]
+    public void WhatOthersAreDividedByIsRefusedWhereItIsWrittenUnlessAboveZero(
+        string file,
+        string shipped,
+        string written
+    )
+    {
+        using var folder = new TempFolder();
+        foreach (var each in Directory.GetFiles(GameSetup.ContentFolder, "*", SearchOption.AllDirectories))
+            folder.Write(Path.GetRelativePath(GameSetup.ContentFolder, each), File.ReadAllText(each));
+        var path = Path.Combine(folder.Path, "GameResources", file);
+        var text = File.Exists(path) ? File.ReadAllText(path) : "";
+        var line =
+            text[..text.IndexOf(shipped, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        File.WriteAllText(path, shipped == "" ? written : text.Replace(shipped, written));
+
+        var fault = Assert.Single(
+            Assert
+                .Throws<ContentException>(() => ContentLibrary.Load([folder.Path], typeof(TheData).Assembly))
+                .Faults
+        );
+
+        Assert.StartsWith($"GameResources/{file}:{line + (shipped == "" ? 1 : 0)}: \"", fault);
+        Assert.Contains("must be above 0", fault);
+    }
+
+    [Theory]
     [InlineData(-150, 1, 0)]
     [InlineData(250, 3, 200)]
     [InlineData(10_000, 5, 400)]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brimholt.Tests;
 
 public sealed class DamagedFileTests
@@ -36,8 +38,12 @@ public sealed class DamagedFileTests
     [Theory]
     [InlineData("WorldSeed", "0")]
     [InlineData("m_Width", "2147483647")]
-    [InlineData("xp", "-1")]
     [InlineData("berries", "-2147483648")]
+    [InlineData("day", "-5")]
+    [InlineData("day", "0")]
+    [InlineData("play_time", "\"Infinity\"")]
+    [InlineData("Health", "\"-Infinity\"")]
+    [InlineData("xp", "\"Infinity\"")]
     public void AValueThatNoWorldCanHaveIsDamage(string property, string value)
     {
         using var game = new GameRun().Settle();
@@ -50,6 +56,88 @@ public sealed class DamagedFileTests
         game.Run(1);
 
         Assert.True(Sight.Reads("the one before it was loaded"));
+        Assert.Equal(1, SaveData.Get().day);
+    }
+
+    [Theory]
+    [InlineData("need")]
+    [InlineData("experience")]
+    [InlineData("position")]
+    [InlineData("clock")]
+    public void AWorldWithANumberThatIsNotFiniteIsNotSavedOverTheLastGoodOne(string kind)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        var colonist = Stage.Colonists.Single();
+        Action breakIt = kind switch
+        {
+            "need" => () => colonist.SData.attributes[AttributeType.Energy] = float.NaN,
+            "experience" => () => colonist.Skills.GetAllSkills()[0].xp = float.PositiveInfinity,
+            "position" => () => colonist.Transform.Position = new(float.NegativeInfinity, 0, 0),
+            _ => () => TheGame.Get().TimeSpentPlayingRun = float.PositiveInfinity,
+        };
+        breakIt();
+        var saved = File.ReadAllBytes(game.WorldPath());
+
+        Assert.Throws<InvalidDataException>(App.Quit);
+
+        Assert.Equal(saved, File.ReadAllBytes(game.WorldPath()));
+        ProcessState.Reset();
+        game.Restart();
+        Assert.Empty(SafeFile.Troubles);
+        game.AssertSound();
+    }
+
+    [Theory]
+    [InlineData("x", "\"Infinity\"")]
+    [InlineData("x", "1e30")]
+    [InlineData("y", "-25.6")]
+    [InlineData("x", "24.5")]
+    public void AColonistOffTheMapIsDamage(string axis, string value)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        var colonist = Stage.Colonists.Single().Owner.Name;
+        game.Step();
+
+        game.Restart(() =>
+            SaveFiles.Edit(
+                game.WorldPath(),
+                values =>
+                    values["objects"]!
+                        .AsArray()
+                        .Single(saved => saved!["name"]!.GetValue<string>() == colonist)!["Transform"]![
+                        "localPosition"
+                    ]![axis] = JsonNode.Parse(value)
+            )
+        );
+        game.Run(1);
+
+        Assert.True(Sight.Reads("the one before it was loaded"));
+        Assert.True(World.Instance.IsOnMap(Assert.Single(Stage.Colonists).Transform.Position));
+    }
+
+    [Fact]
+    public void ANegativeExperienceIsLoggedAndCountsAsLevelZeroInTheColonyAsItWas()
+    {
+        using var game = SavedColony.ContinueWon();
+        var (day, colonists) = (SaveData.Get().day, Stage.Colonists.Count);
+
+        game.Restart(() =>
+        {
+            SaveFiles.Replace(game.WorldPath(), "\"xp\":[^,}]+", "\"xp\":-5");
+            File.Delete($"{game.WorldPath()}.previous");
+        });
+        game.Run(1);
+
+        Assert.Equal((day, colonists), (SaveData.Get().day, Stage.Colonists.Count));
+        Assert.All(
+            Stage.Colonists.SelectMany(colonist => colonist.Skills.GetAllSkills()),
+            skill => Assert.Equal(0, skill.Level)
+        );
+        Assert.Contains("Could not find level data for xp: -5 returning min level data", game.Errors);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*"));
+        game.AssertSound();
     }
 
     [Theory]
@@ -147,7 +235,19 @@ public sealed class DamagedFileTests
 
                 game.AssertSound();
                 Assert.InRange(Stage.Colonists.Count, 1, 2);
-                Assert.All(game.Errors, error => Assert.StartsWith("Error Loading Data ", error));
+                // A negative experience is not damage: it is told, and counts as the lowest level.
+                Assert.All(
+                    game.Errors,
+                    error =>
+                        Assert.True(
+                            error.StartsWith("Error Loading Data ", StringComparison.Ordinal)
+                                || error.StartsWith(
+                                    "Could not find level data for xp: -",
+                                    StringComparison.Ordinal
+                                ),
+                            error
+                        )
+                );
                 if (game.Errors.Count > 0)
                     Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
                 App.Quit();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brimholt.Tests;
 
 public sealed class TutorialTests : IDisposable
@@ -78,6 +80,38 @@ public sealed class TutorialTests : IDisposable
                 Steps.IsComplete(Tutorial.PlaceStockpile)
             )
         );
+    }
+
+    [Theory]
+    [InlineData("\"UseTask\"")]
+    [InlineData("[\"UseTask\", 7]")]
+    [InlineData("{ \"UseTask\": true }")]
+    public void OneTimeStepsOfAnotherKindCompleteNoneAndCostNothingElse(string written)
+    {
+        _game.Settle();
+        Stage.Complete(Tutorial.UseTask);
+        // The last change, which only this copy of the profile holds.
+        SaveManager.SaveUserValue(SaveKeys.SOUND_ON, false);
+        var profile = Path.Combine(_game.DataFolder, SaveManager.UserSaveFile);
+
+        _game.Restart(() =>
+        {
+            SaveFiles.Edit(
+                profile,
+                values => values[SaveKeys.COMPLETED_ONE_TIME_TUTORIALS] = JsonNode.Parse(written)
+            );
+            File.Delete(Path.Combine(_game.DataFolder, SaveManager.GameSaveFile));
+        });
+        Assert.Equal(
+            (false, false),
+            (Steps.IsComplete(Tutorial.UseTask), SaveManager.LoadUserValue<bool?>(SaveKeys.SOUND_ON))
+        );
+        Stage.Complete(Tutorial.MentionKing);
+
+        var completed = SaveManager.LoadUserValue<List<Tutorial>>(SaveKeys.COMPLETED_ONE_TIME_TUTORIALS)!;
+        Assert.Contains(Tutorial.MentionKing, completed);
+        Assert.DoesNotContain(Tutorial.UseTask, completed);
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "UserSave.damaged-*"));
     }
 
     [Fact]
