@@ -29,7 +29,10 @@ internal static class Program
     {
         try
         {
-            Play(GameSetup.LoadContent(), DataFolder.Prepare(dataDir));
+            var content = GameSetup.LoadContent();
+            if (!Sdl.OpenVideo())
+                throw new StartupException("There is no display to open a window on.");
+            Play(content, DataFolder.Prepare(dataDir));
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)

@@ -28,8 +28,6 @@ internal sealed class GameWindow : Xna.Game
     public GameWindow(AppOptions options, string scene, CancellationToken quit)
     {
         _quit = quit;
-        if (!Sdl.HasDisplay)
-            throw new StartupException("There is no display to open a window on.");
         // Both while the graphics device opens. Drawing the icon also readies the code that draws the sprites.
         _appStart = Work.Run(() => App.Start(options, scene));
         _icon = Work.Run(() =>

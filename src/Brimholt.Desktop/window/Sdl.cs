@@ -6,6 +6,7 @@ namespace Brimholt.Desktop;
 internal static class Sdl
 {
     private const string Library = "SDL2";
+    private const uint InitVideo = 0x20;
 
     static Sdl() =>
         NativeLibrary.SetDllImportResolver(
@@ -29,9 +30,23 @@ internal static class Sdl
         FingerMotion,
     }
 
-    /// <summary>With no display SDL does not fail: it picks a driver that shows nothing.</summary>
-    public static bool HasDisplay =>
-        Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    /// <summary>
+    /// Starts SDL's video ahead of the window library, which then shares it, so that a missing display is known before
+    /// anything is written.
+    /// </summary>
+    /// <returns>Whether there is a display to open a window on.</returns>
+    public static bool OpenVideo()
+    {
+        // The drivers that find no display may say why on the standard error. Where none finds one, the game says so
+        // in its own words.
+        using var drivers = new HeldErrors();
+        _ = SDL_InitSubSystem(InitVideo);
+        // With no display SDL does not fail: it picks a driver that shows nothing.
+        var found =
+            Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+        drivers.Release(passOn: found);
+        return found;
+    }
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -65,6 +80,9 @@ internal static class Sdl
 
     [DllImport(Library)]
     public static extern void SDL_FreeSurface(nint surface);
+
+    [DllImport(Library)]
+    private static extern int SDL_InitSubSystem(uint flags);
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();

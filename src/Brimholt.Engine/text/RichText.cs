@@ -17,6 +17,9 @@ public readonly record struct TextRun(
 /// </summary>
 public static class RichText
 {
+    /// <summary>A space that is no place to break a line, so that what it joins wraps as a whole.</summary>
+    public const char NoBreakSpace = '\u00A0';
+
     public static string Strip(string text)
     {
         var runs = new List<TextRun>();

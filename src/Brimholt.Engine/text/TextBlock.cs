@@ -36,14 +36,8 @@ internal sealed class TextBlock
         BreakIntoLines();
     }
 
-    private bool EndsWord(int i) => Pieces[i].Run.Text.Span is [.., ' ' or '\n'] && !TiesIconToItsName(i);
-
-    /// <summary>A space of a size of its own after an icon is only a gap, and no place to break the line.</summary>
-    private bool TiesIconToItsName(int i) =>
-        i > 0
-        && Pieces[i - 1].Run is { SpriteIndex: not null } icon
-        && Pieces[i].Run.Text.Span is " "
-        && Pieces[i].Run.Size != icon.Size;
+    /// <summary>A line breaks only after a space or a newline, never at a <see cref="RichText.NoBreakSpace"/>.</summary>
+    private bool EndsWord(int i) => Pieces[i].Run.Text.Span is [.., ' ' or '\n'];
 
     private void BreakIntoWords()
     {

@@ -8,6 +8,9 @@ public static partial class Extensions
     public static string Resize(this string text, float multiplier) =>
         FormattableString.Invariant($"<size={multiplier * 100:G7}%>{text}</size>");
 
+    /// <summary>With no-break spaces, so that it wraps as a whole.</summary>
+    public static string Unbroken(this string text) => text.Replace(' ', RichText.NoBreakSpace);
+
     public static string StrikeThrough(this string text) => $"<s>{text}</s>";
 
     public static string ToSignedString(this int value) => value > 0 ? $"+{value}" : $"{value}";

@@ -14,7 +14,10 @@ public sealed class InlineIcon(
     public static readonly InlineIcon SPEED = new(5, "Speed");
 
     public string Icon { get; } = $"<sprite={spriteIndex}>";
-    public string Space { get; } = $"<size={spaceSize}> </size>";
+
+    /// <summary>A gap that keeps the icon on the same line as what it stands beside.</summary>
+    public string Space { get; } = $"<size={spaceSize}>{RichText.NoBreakSpace}</size>";
+
     public string Name { get; } = spriteName ?? "";
 
     public string Full

@@ -20,7 +20,7 @@ public sealed class ComfortModItem : Widget, IDataUI<ComfortModItemData>
         if (Data != _shown)
         {
             var max = mod.DisplayMax
-                ? "     " + Unbroken($"(max: {MoodManager.FormatMood(mod.Max, showSign: true)} mood)")
+                ? "     " + $"(max: {MoodManager.FormatMood(mod.Max, showSign: true)} mood)".Unbroken()
                 : "";
             var line = new MoodLine(Data.Highlighted, highlightMultiplier);
             MoodValue.Text = line.Value(MathF.Min(mod.Value, mod.Max));
@@ -45,9 +45,6 @@ public sealed class ComfortModItem : Widget, IDataUI<ComfortModItemData>
                 Layers().Width(2)
             )
             .Gap(4);
-
-    /// <summary>With no-break spaces, so that it wraps as a whole.</summary>
-    private static string Unbroken(string text) => text.Replace(' ', '\u00A0');
 
     private void Track()
     {

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Brimholt.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public async System.Threading.Tasks.Task WithNoDisplayTheGameSaysSoInItsOwnLineAndLeavesNoFolder()
+    {
+        using var scratch = new TempFolder();
+        var folder = Path.Combine(scratch.Path, "data");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Brimholt.dll"), "--data-dir", folder]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(name);
+
+        using var process = Process.Start(start)!;
+        var printed = process.StandardOutput.ReadToEndAsync();
+        var complained = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+
+        Assert.Equal(
+            (1, "", "Brimholt: There is no display to open a window on.\n"),
+            (process.ExitCode, await printed, complained)
+        );
+        Assert.False(Directory.Exists(folder));
+    }
+}
