@@ -19,7 +19,7 @@ internal sealed class HeldErrors : IDisposable
     {
         var ends = new int[2];
         // Never blocking, so that what does not fit in the pipe is lost rather than stopping the writer.
-        if (!OperatingSystem.IsLinux() || pipe2(ends, NonBlocking | CloseOnExec) != 0)
+        if (!OperatingSystem.IsLinux() || !TryPipe(ends))
             return;
         _saved = dup(StandardError);
         if (_saved >= 0 && dup2(ends[1], StandardError) >= 0)
@@ -47,6 +47,19 @@ internal sealed class HeldErrors : IDisposable
     }
 
     public void Dispose() => Release(passOn: true);
+
+    /// <summary>A system library without these calls holds nothing back, rather than keep the game from starting.</summary>
+    private static bool TryPipe(int[] ends)
+    {
+        try
+        {
+            return pipe2(ends, NonBlocking | CloseOnExec) == 0;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     [DllImport("libc")]
     private static extern int pipe2([Out] int[] ends, int flags);
