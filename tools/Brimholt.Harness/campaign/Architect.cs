@@ -60,8 +60,8 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         )
         {
             var lot = LotFor(index);
-            if (lot.Obstacles.Any())
-                orders.Gather(lot.Obstacles);
+            if (lot.Obstacles.ToList() is { Count: > 0 } obstacles)
+                Clear(lot, obstacles);
             else if (
                 (project.IsField || !saving)
                 && project.Colonists <= Survey.Colonists.Count
@@ -71,6 +71,13 @@ internal sealed class Architect(Orders orders, SitePlan plan)
         }
         if (!saving && !IsBusy && NextUpgrade() is { } piece)
             orders.Upgrade(piece);
+    }
+
+    private void Clear(Lot lot, List<Gatherable> obstacles)
+    {
+        orders.Gather(obstacles);
+        foreach (var node in obstacles.Where(node => !node.Interactable.IsReachableByColony()))
+            orders.Gather(plan.WayInto(lot, Survey.CellOf(node)));
     }
 
     /// <summary>Those that something the colony knows how to build is made of.</summary>

@@ -85,9 +85,15 @@ internal sealed class SitePlan
     /// <summary>What stands in the way to whichever of the cells is least work to get at.</summary>
     public List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells) => WayToNearest(cells, Usable);
 
-    private List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells, Area within)
+    /// <summary>
+    /// What stands in the way to a cell of a lot that nobody can reach, such as a boulder in its wall with rock on every
+    /// side: the way may cross the lot's own ground, which is to be cleared anyway.
+    /// </summary>
+    public List<Gatherable> WayInto(Lot lot, Vector2Int cell) => WayToNearest([cell], Usable, lot.Area);
+
+    private List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells, Area within, Area? crossing = null)
     {
-        var routes = RoutesAvoiding(null, within);
+        var routes = RoutesAvoiding(null, within, crossing);
         if (
             cells
                 .Where(cell => routes.CostTo(cell) is not null)
@@ -137,14 +143,15 @@ internal sealed class SitePlan
         : ClearingToll(cell);
 
     /// <param name="within">Where the routes may run; by default, where lots may go.</param>
-    private Routes RoutesAvoiding(Area? newLot, Area? within = null)
+    /// <param name="crossing">A lot that the routes may run through.</param>
+    private Routes RoutesAvoiding(Area? newLot, Area? within = null, Area? crossing = null)
     {
         var bounds = within ?? Usable;
         return new(
             _hub,
             cell =>
                 !bounds.Contains(cell)
-                || _taken.Contains(cell)
+                || (_taken.Contains(cell) && crossing?.Contains(cell) != true)
                 || newLot?.Contains(cell) == true
                 || IsImmovable(cell)
                     ? null
