@@ -171,6 +171,9 @@ public sealed class SafeFile(string name)
                 MoveAside(stale);
             Stuck.Remove(name);
         }
+        // A folder under a name that only writing uses would make every save fail.
+        foreach (var obstacle in Array.FindAll([Temporary, Keeping], Directory.Exists))
+            MoveAside(obstacle);
 
         BeforeOperation?.Invoke("create");
         using (var stream = File.Create(Temporary))

@@ -186,6 +186,28 @@ public sealed class DamagedFileTests
         Assert.All(game.Errors, error => Assert.StartsWith($"Error Loading Data {name}", error));
     }
 
+    [Theory]
+    [InlineData(".writing")]
+    [InlineData(".keeping")]
+    public void AFolderUnderANameThatOnlyWritingUsesIsSetAsideAndTheGameSaves(string suffix)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        App.SetPaused(false);
+        var path = Path.Combine(game.DataFolder, SaveManager.GameSaveFile);
+        Directory.CreateDirectory(Path.Combine(path + suffix, "inside"));
+        var before = File.ReadAllBytes(path);
+        game.Run(1);
+
+        App.SetPaused(true);
+
+        Assert.NotEqual(before, File.ReadAllBytes(path));
+        Assert.Equal(before, File.ReadAllBytes($"{path}.previous"));
+        Assert.True(Directory.Exists($"{path}.damaged-1"));
+        Assert.False(Path.Exists(path + suffix));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ABuildingThatNoLongerExistsCostsOnlyItself()
     {
