@@ -79,11 +79,8 @@ internal sealed class SitePlan
             .Where(node => node.item == item && !node.IsMarkedForGather)
             .Select(Survey.CellOf)
             .ToList();
-        return WayToNearest(sources) is { Count: > 0 } way ? way : WayToNearest(sources, Markable);
+        return WayToNearest(sources, Usable) is { Count: > 0 } way ? way : WayToNearest(sources, Markable);
     }
-
-    /// <summary>What stands in the way to whichever of the cells is least work to get at.</summary>
-    public List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells) => WayToNearest(cells, Usable);
 
     /// <summary>
     /// What stands in the way to a cell of a lot that nobody can reach, such as a boulder in its wall with rock on every
@@ -91,6 +88,7 @@ internal sealed class SitePlan
     /// </summary>
     public List<Gatherable> WayInto(Lot lot, Vector2Int cell) => WayToNearest([cell], Usable, lot.Area);
 
+    /// <summary>What stands in the way to whichever of the cells is least work to get at.</summary>
     private List<Gatherable> WayToNearest(IEnumerable<Vector2Int> cells, Area within, Area? crossing = null)
     {
         var routes = RoutesAvoiding(null, within, crossing);
