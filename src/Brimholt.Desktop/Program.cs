@@ -8,6 +8,8 @@ namespace Brimholt.Desktop;
 /// <summary>The command line, and what may go wrong before the first frame.</summary>
 internal static class Program
 {
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(5);
+
     private static int Main(string[] args)
     {
         var dataDir = new Option<string>("--data-dir")
@@ -45,8 +47,10 @@ internal static class Program
         }
     }
 
-    private static void Play(ContentLibrary content, string folder)
+    private static void Play(ContentLibrary content, (string Path, IDisposable Lock) prepared)
     {
+        var folder = prepared.Path;
+        using var held = prepared.Lock;
         using var log = DataFolder.OpenLog(folder);
         using var quit = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
@@ -69,6 +73,17 @@ internal static class Program
         {
             signal.Cancel = true;
             quit.Cancel();
+            // The window saves and closes at its next frame. Should anything keep it from one, the game ends all
+            // the same: every save is replaced in one step, so being cut short costs only what was not yet saved.
+            _ = System
+                .Threading.Tasks.Task.Delay(LongestQuit)
+                .ContinueWith(_ =>
+                {
+                    Log.Error(
+                        $"The game did not quit within {LongestQuit.TotalSeconds:0} seconds of being asked to."
+                    );
+                    Environment.Exit(1);
+                });
         }
     }
 

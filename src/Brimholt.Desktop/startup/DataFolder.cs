@@ -1,12 +1,15 @@
 using Serilog;
+using Serilog.Core;
 using Serilog.Events;
+using Serilog.Formatting.Display;
 
 namespace Brimholt.Desktop;
 
 /// <summary>The folder of the player's saves and the log.</summary>
 internal static class DataFolder
 {
-    private const int LogBytes = 1 << 20;
+    private const string LogName = "brimholt.log";
+    private const string LockName = "brimholt.lock";
 
     public static string Default =>
         Path.Combine(
@@ -17,31 +20,36 @@ internal static class DataFolder
             "Brimholt"
         );
 
-    /// <returns>The full path of the folder, which now exists and is known to be writable.</returns>
-    public static string Prepare(string folder)
+    /// <returns>
+    /// The full path of the folder, which now exists and is known to be writable, and the lock that keeps any other
+    /// game off it while this one plays.
+    /// </returns>
+    public static (string Path, IDisposable Lock) Prepare(string folder)
     {
+        string path;
+        IDisposable? held;
         try
         {
-            var path = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return path;
+            path = Directory.CreateDirectory(folder).FullName;
+            held = FolderLock.TryTake(Path.Combine(path, LockName));
+            if (held is not null)
+                File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)
+                    .Dispose();
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Cannot write to the data folder '{folder}': {exception.Message}");
         }
+        return held is null
+            ? throw new StartupException($"Another Brimholt is already playing in the data folder '{path}'.")
+            : (path, held);
     }
 
     public static IDisposable OpenLog(string folder)
     {
         var file = new LoggerConfiguration()
-            .WriteTo.File(
-                Path.Combine(folder, "brimholt.log"),
-                fileSizeLimitBytes: LogBytes,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 2
-            )
+            .WriteTo.Sink(new JournalSink(Path.Combine(folder, LogName)))
             .CreateLogger();
         Engine.Log.Written += entry => file.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
         return file;
@@ -54,4 +62,51 @@ internal static class DataFolder
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
+
+    /// <summary>
+    /// Lines go through the journal, so that the log keeps to the data folder's rule for names and stays bounded.
+    /// What writing a line makes the engine log is written after it; what writing that makes it log is not.
+    /// </summary>
+    private sealed class JournalSink(string path) : ILogEventSink
+    {
+        private readonly MessageTemplateTextFormatter _format = new(
+            "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Message:lj}{NewLine}{Exception}"
+        );
+        private readonly Queue<LogEvent> _echoes = [];
+        private bool _isWriting;
+        private bool _isWritingEchoes;
+
+        public void Emit(LogEvent logEvent)
+        {
+            lock (_echoes)
+            {
+                if (_isWriting)
+                {
+                    if (!_isWritingEchoes)
+                        _echoes.Enqueue(logEvent);
+                    return;
+                }
+                _isWriting = true;
+                try
+                {
+                    Write(logEvent);
+                    _isWritingEchoes = true;
+                    while (_echoes.TryDequeue(out var echo))
+                        Write(echo);
+                }
+                finally
+                {
+                    (_isWriting, _isWritingEchoes) = (false, false);
+                    _echoes.Clear();
+                }
+            }
+        }
+
+        private void Write(LogEvent logEvent)
+        {
+            using var text = new StringWriter();
+            _format.Format(logEvent, text);
+            LocalJournal.AppendTo(path, text.ToString().TrimEnd('\n'));
+        }
+    }
 }

@@ -51,8 +51,11 @@ public sealed class SafeFile(string name)
     {
         if (Failure("Error Saving Data", () => Write(bytes)) is { } failure)
         {
-            Report(StorageTrouble.WriteFailed);
-            if (Disk.IsFull(failure))
+            // What this write made goes again, so that the next run does not take it for one cut short.
+            Attempt("Error Deleting Data", () => Array.ForEach([Temporary, Keeping], Remove));
+            var isFull = Disk.IsFull(failure);
+            Report(isFull ? StorageTrouble.DiskFull : StorageTrouble.WriteFailed);
+            if (isFull)
                 NoteTheDiskIsFull();
             return false;
         }
@@ -66,6 +69,8 @@ public sealed class SafeFile(string name)
     public T? Read<T>(Func<byte[], T> parse)
         where T : class
     {
+        // The file's own name is left to the reading, which tells the player what became of it.
+        Attempt("Could not set aside", () => ClearTheWay(Previous, Temporary, Keeping, FullNote));
         var unfinished = FindUnfinishedWrite();
         var read = ReadNewest(parse);
         if (unfinished is { } trouble)
@@ -87,7 +92,7 @@ public sealed class SafeFile(string name)
     /// <summary>For a file that could be used only in part, since the next write leaves the rest out.</summary>
     public void KeepCopy()
     {
-        Attempt("Could not keep a copy of", () => File.Copy(Path, FreeAsidePath()));
+        Attempt("Could not keep a copy of", () => File.Copy(Path, PlainFile.FreeAsidePath(Path)));
         Report(StorageTrouble.PartlyLost);
     }
 
@@ -97,7 +102,11 @@ public sealed class SafeFile(string name)
         if (
             !Attempt(
                 "Error Deleting Data",
-                () => Array.ForEach([Previous, Keeping, Temporary, FullNote, Path], Remove)
+                () =>
+                {
+                    ClearTheWay(Path, Previous, Temporary, Keeping, FullNote);
+                    Array.ForEach([Previous, Keeping, Temporary, FullNote, Path], Remove);
+                }
             )
         )
             Stuck.Add(name);
@@ -107,15 +116,6 @@ public sealed class SafeFile(string name)
     {
         BeforeOperation?.Invoke("delete");
         File.Delete(path);
-    }
-
-    /// <summary>Moves a folder as well as a file.</summary>
-    private static void Move(string from, string to)
-    {
-        if (Directory.Exists(from))
-            Directory.Move(from, to);
-        else
-            File.Move(from, to);
     }
 
     /// <summary>What an earlier run left of a write that did not finish, which is then cleared away.</summary>
@@ -138,7 +138,7 @@ public sealed class SafeFile(string name)
             {
                 if (!System.IO.Path.Exists(Path))
                 {
-                    Move(Previous, Path);
+                    File.Move(Previous, Path);
                     Report(_wasSetAside ? StorageTrouble.UsedPreviousCopy : StorageTrouble.Missing);
                 }
                 return parse(ReadWhole());
@@ -153,8 +153,8 @@ public sealed class SafeFile(string name)
 
     private byte[] ReadWhole()
     {
-        if (Directory.Exists(Path))
-            throw new InvalidDataException("A folder stands in its place.");
+        if (PlainFile.Obstacle(Path) is { } obstacle)
+            throw new InvalidDataException($"It is {obstacle}, not a file.");
         using var stream = File.OpenRead(Path);
         if (stream.Length > LargestLength)
             throw new InvalidDataException($"At {stream.Length} bytes, it is far longer than any save.");
@@ -171,9 +171,7 @@ public sealed class SafeFile(string name)
                 MoveAside(stale);
             Stuck.Remove(name);
         }
-        // A folder under a name that only writing uses would make every save fail.
-        foreach (var obstacle in Array.FindAll([Temporary, Keeping], Directory.Exists))
-            MoveAside(obstacle);
+        ClearTheWay(Path, Previous, Temporary, Keeping, FullNote);
 
         BeforeOperation?.Invoke("create");
         using (var stream = File.Create(Temporary))
@@ -216,14 +214,15 @@ public sealed class SafeFile(string name)
     private void MoveAside(string path)
     {
         BeforeOperation?.Invoke("set aside");
-        Move(path, FreeAsidePath());
+        PlainFile.SetAside(path, Path);
     }
 
-    private string FreeAsidePath() =>
-        Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{Path}.damaged-{number}")
-            .First(path => !System.IO.Path.Exists(path));
+    /// <summary>Whatever is not a plain file is set aside, so that no save fails on it and no open waits.</summary>
+    private void ClearTheWay(params ReadOnlySpan<string> paths)
+    {
+        foreach (var path in paths)
+            PlainFile.MakeWay(path, Path);
+    }
 
     private void Report(StorageTrouble trouble, bool startsAfresh = false) =>
         Troubles.Enqueue((trouble, name, startsAfresh));

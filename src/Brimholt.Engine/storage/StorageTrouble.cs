@@ -10,6 +10,9 @@ public enum StorageTrouble
     DiskWasFull,
     WriteFailed,
 
+    /// <summary>A write failed for want of space.</summary>
+    DiskFull,
+
     /// <summary>It was used, but for what needs a definition that no longer exists.</summary>
     PartlyLost,
 

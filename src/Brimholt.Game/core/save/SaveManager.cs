@@ -78,7 +78,9 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     private static string Describe(StorageTrouble trouble, bool isWorld, bool startsAfresh) =>
         (trouble, isWorld, startsAfresh) switch
         {
-            (StorageTrouble.WriteFailed, _, _) => "The game could not be saved. Is the disk full?",
+            (StorageTrouble.WriteFailed, _, _) =>
+                "The game could not be saved. The last save is kept as it was.",
+            (StorageTrouble.DiskFull, _, _) => "The game could not be saved because the disk is full.",
             (StorageTrouble.WriteInterrupted, true, true) =>
                 "The game could not finish saving last time, so this is a new world.",
             (StorageTrouble.WriteInterrupted, false, true) => "The game could not finish saving last time.",
