@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 
 namespace Brimholt.Engine;
@@ -28,11 +29,8 @@ internal sealed class DataBinder(ContentLibrary library, Dictionary<string, Type
                     DataMember.Find(type, field.Name)
                     ?? throw field.Unknown($"{type.Name} field", field.Name, DataMember.NamesOf(type));
                 var make = Bind(field, member.Type);
-                if (
-                    member.Above is { } limit
-                    && !(Convert.ToDouble(make(null), CultureInfo.InvariantCulture) > limit)
-                )
-                    throw field.Fault($"\"{field.Name}\" must be above {limit}, not {field.Text}");
+                if (member.Limit is { } limit)
+                    CheckLimit(field, field.Name, limit, make(null));
                 return (member.Set, Make: make);
             });
         return (target, self) =>
@@ -43,6 +41,22 @@ internal sealed class DataBinder(ContentLibrary library, Dictionary<string, Type
     }
 
     public T Read<T>(DataNode node) => (T)Bind(node, typeof(T))(null)!;
+
+    /// <summary>Faults a number outside the limit where it is written, and each number of a list on its own.</summary>
+    private static void CheckLimit(DataNode node, string name, LimitAttribute limit, object? value)
+    {
+        if (value is IList list && node.Items is { } items)
+        {
+            foreach (var (item, each) in items.Zip(list.Cast<object?>()))
+                CheckLimit(item, name, limit, each);
+        }
+        else if (
+            value is IConvertible number
+            && value.GetType().IsPrimitive
+            && !limit.Allows(number.ToDouble(CultureInfo.InvariantCulture))
+        )
+            throw node.Fault($"\"{name}\" must be {limit.Rule}, not {node.Text}");
+    }
 
     private ValueMaker Bind(DataNode node, Type type)
     {

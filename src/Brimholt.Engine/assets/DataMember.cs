@@ -3,13 +3,13 @@ using System.Reflection;
 namespace Brimholt.Engine;
 
 /// <summary>A public field or settable property: what a content file may give a value to.</summary>
-/// <param name="Above">The number that its value must exceed, if any.</param>
+/// <param name="Limit">The bound on its number, or on each number in its list, if any.</param>
 internal sealed record DataMember(
     string Name,
     Type Type,
     Func<object, object?> Get,
     Action<object, object?> Set,
-    double? Above
+    LimitAttribute? Limit
 )
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
@@ -46,5 +46,5 @@ internal sealed record DataMember(
     private static DataMember Of(PropertyInfo property) =>
         new(property.Name, property.PropertyType, property.GetValue, property.SetValue, LimitOf(property));
 
-    private static double? LimitOf(MemberInfo member) => member.GetCustomAttribute<AboveAttribute>()?.Limit;
+    private static LimitAttribute? LimitOf(MemberInfo member) => member.GetCustomAttribute<LimitAttribute>();
 }

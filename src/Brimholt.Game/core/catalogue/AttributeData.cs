@@ -9,7 +9,11 @@ public sealed class AttributeData : Asset
 
     public AttributeType type;
     public string title = "";
+
+    [AtLeast(0)]
     public float start_value = 100;
+
+    [AtLeast(0)]
     public float max_value = 100;
 
     /// <summary>Negative drains.</summary>
@@ -20,6 +24,7 @@ public sealed class AttributeData : Asset
     public MoodModData? ScarcityMoodMod;
 
     /// <summary>Infinity turns scarcity off.</summary>
+    [AtLeast(0)]
     public float ScarcityAtDaysOfConsumabelsLeft = float.PositiveInfinity;
 
     /// <summary>The last is the worst state.</summary>

@@ -8,7 +8,13 @@ public sealed class AttributeModifier
 
     /// <summary>Health per game hour; negative drains.</summary>
     public float HPLoss;
+
+    [AtLeast(0)]
     public float ValueChangeMultiplier = 1;
+
+    [AtLeast(0)]
     public float MoveMultiplier = 1;
+
+    [AtLeast(0)]
     public float GatherMultiplier = 1;
 }

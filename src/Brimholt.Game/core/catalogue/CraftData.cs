@@ -25,6 +25,9 @@ public abstract class CraftData : TLData
 
     /// <summary>A definition listed twice is needed twice.</summary>
     public List<CraftData> craft_requirements = [];
+
+    /// <summary>Game hours of work; 0 is done at once.</summary>
+    [AtLeast(0)]
     public float craft_duration = 1;
     public List<GroupData> groups = [];
 

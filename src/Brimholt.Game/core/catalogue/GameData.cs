@@ -4,7 +4,9 @@ namespace Tamberlyn;
 public sealed class GameData : Asset
 {
     /// <summary>Real seconds, at normal speed.</summary>
-    [Above(0)]
+    // A day must be long against a frame. At 10 seconds, at the fastest speed of 4 and 35 frames a second, a day
+    // still spans over 80 frames and a frame under 17 game minutes; a far shorter day makes every rate infinite.
+    [AtLeast(10)]
     public float SecondsPerGameDay = 360;
     public List<AudioClip> music_playlist = [];
     public List<ItemSet> GlobalStartingItems = [];
@@ -17,6 +19,9 @@ public sealed class GameData : Asset
     public SkillConfig SkillConfig = null!;
     public UIConfig UIConfig = null!;
     public ItemConfig ItemConfig = null!;
+
+    /// <summary>Real seconds.</summary>
+    [AtLeast(0)]
     public float ItemUseDuration = 2;
     public bool SkipTutorials;
     public bool FastWishes;

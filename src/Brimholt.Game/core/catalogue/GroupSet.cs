@@ -4,5 +4,7 @@ namespace Tamberlyn;
 public sealed class GroupSet
 {
     public GroupData group = null!;
+
+    [AtLeast(0)]
     public int quantity;
 }

@@ -9,7 +9,11 @@ public class ItemData : CraftData
 
     /// <summary>The highest is taken first from its category.</summary>
     public int priority;
+
+    [AtLeast(0)]
     public int cargo_size = 1;
+
+    [AtLeast(0)]
     public int trade_cost = 1;
 
     public virtual ItemType Type => ItemType.Default;

@@ -4,6 +4,8 @@ namespace Tamberlyn;
 public sealed class ItemSet(ItemData item, int quantity)
 {
     public ItemData item = item;
+
+    [AtLeast(0)]
     public int quantity = quantity;
 
     public ItemSet()

@@ -12,6 +12,8 @@ public sealed class LevelData : Asset
 
     [Above(0)]
     public int xp_per_level = 1;
+
+    [AtLeast(1)]
     public int level_max;
     public BonusType bonus;
 

@@ -1,7 +1,8 @@
 /// <summary>A component that updates a few times a second instead of in every frame.</summary>
 public abstract class SlowUpdater : DestroyDelegator
 {
-    [Above(0)]
+    // Far slower, and the wait between updates overflows to infinity, so that they stop; once in 100 seconds is slow enough.
+    [AtLeast(0.01)]
     public float SlowUpdatesPerSecond = 4;
 
     private float update_timer;

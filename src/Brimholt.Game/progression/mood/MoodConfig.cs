@@ -5,5 +5,6 @@ public sealed class MoodConfig : Asset
     public List<MoodModData> StartingMoodMods = [];
 
     /// <summary>The average moods at which the second, third and later colonists can be invited.</summary>
+    [AtLeast(0)]
     public List<float> PopulationTargets = [];
 }

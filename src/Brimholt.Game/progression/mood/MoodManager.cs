@@ -23,7 +23,8 @@ public sealed class MoodManager : SceneSingleton<MoodManager>, ISave
     public Template ColonistPrefab = null!;
 
     /// <summary>Scarcity checks per real second.</summary>
-    [Above(0)]
+    // Far slower, and the wait between updates overflows to infinity, so that they stop; once in 100 seconds is slow enough.
+    [AtLeast(0.01)]
     public float SlowUpdatesPerSecond = 0.25f;
 
     private float update_timer;

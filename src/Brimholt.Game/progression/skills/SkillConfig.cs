@@ -12,4 +12,8 @@ public sealed class SkillList
     public List<TaskType> disabledTasks = [];
 }
 
-public record struct StartingSkill(SkillType Skill, int Level, int Passion);
+public record struct StartingSkill(
+    SkillType Skill,
+    [property: AtLeast(0)] int Level,
+    [property: AtLeast(0)] int Passion
+);

@@ -52,6 +52,17 @@ public sealed class ContentLibraryTests : TestApp
     )]
     [InlineData("Fabric:\n- { id: a, Title: 'A }", ":2: ")]
     [InlineData("Fabric:\n- { id: a, Title: A, Weight: 0 }", ":2: \"Weight\" must be above 0, not 0")]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: -0.0 }", ":2: \"Weight\" must be above 0, not -0.0")]
+    [InlineData(
+        "Fabric:\n- id: a\n  Title: A\n  Sizes:\n  - 0\n  - -1e-45",
+        ":6: \"Sizes\" must be at least 0, not -1e-45"
+    )]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: .nan }", ":2: expected a number, not \".nan\"")]
+    [InlineData("Fabric:\n- { id: a, Title: A, Weight: -.inf }", ":2: expected a number, not \"-.inf\"")]
+    [InlineData(
+        "Fabric:\n- { id: a, Title: A, Weight: Infinity }",
+        ":2: expected a number, not \"Infinity\""
+    )]
     [InlineData("Fabric:\n- { id: a, Title: A, Weight: NaN }", ":2: expected a number, not \"NaN\"")]
     [InlineData("Fabric:\n- { id: a, Title: A, Weight: -1e39 }", ":2: expected a number, not \"-1e39\"")]
     [InlineData(
@@ -84,6 +95,9 @@ public sealed class ContentLibraryTests : TestApp
 
         [Above(0)]
         public float Weight = 1;
+
+        [AtLeast(0)]
+        public List<float> Sizes = [];
     }
 
     public sealed class Fixture : Component

@@ -52,24 +52,47 @@ public sealed class CatalogueTests : TestApp
     }
 
     [Theory]
-    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 0")]
-    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: -360")]
-    [InlineData("Furniture/Goals/goals.yaml", "MaxSpace: 4", "MaxSpace: 0")]
-    [InlineData("levels.yaml", "", "LevelData:\n  - { id: mining, xp_per_level: 0, level_max: 5 }")]
-    public void WhatOthersAreDividedByIsRefusedWhereItIsWrittenUnlessAboveZero(
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 0", "at least 10, not 0")]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: -360", "at least 10, not -360")]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 1e-45", "at least 10, not 1e-45")]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 9.99", "at least 10, not 9.99")]
+    [InlineData("game.yaml", "quantity: 50", "quantity: -50", "at least 0, not -50")]
+    [InlineData("Furniture/Goals/goals.yaml", "MaxSpace: 4", "MaxSpace: 0", "above 0, not 0")]
+    [InlineData(
+        "levels.yaml",
+        "",
+        "LevelData:\n  - { id: mining, xp_per_level: 0, level_max: 5 }",
+        "above 0, not 0"
+    )]
+    [InlineData(
+        "levels.yaml",
+        "",
+        "LevelData:\n  - { id: mining, xp_per_level: 9, level_max: 0 }",
+        "at least 1, not 0"
+    )]
+    [InlineData(
+        "buildings/furniture.yaml",
+        "craft_duration: 1.8",
+        "craft_duration: -1.8",
+        "at least 0, not -1.8"
+    )]
+    [InlineData("progression/colonists.yaml", "Targets: [43, 50", "Targets: [43, -50", "at least 0, not -50")]
+    [InlineData(
+        "progression/colonists.yaml",
+        "Building, Level: 3",
+        "Building, Level: -3",
+        "at least 0, not -3"
+    )]
+    [InlineData("items/crops.yaml", "PlantSpeed: 4.5", "PlantSpeed: -0.0", "above 0, not -0.0")]
+    [InlineData("items/crops.yaml", "GrowTime: 26", "GrowTime: -26", "at least 0, not -26")]
+    public void ANumberPlayCannotStandIsRefusedWhereItIsWritten(
         string file,
         string shipped,
-        string written
+        string written,
+        string expected
     )
     {
-        using var folder = new TempFolder();
-        foreach (var each in Directory.GetFiles(GameSetup.ContentFolder, "*", SearchOption.AllDirectories))
-            folder.Write(Path.GetRelativePath(GameSetup.ContentFolder, each), File.ReadAllText(each));
-        var path = Path.Combine(folder.Path, "GameResources", file);
-        var text = File.Exists(path) ? File.ReadAllText(path) : "";
-        var line =
-            text[..text.IndexOf(shipped, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
-        File.WriteAllText(path, shipped == "" ? written : text.Replace(shipped, written));
+        using var folder = ShippedContentWith(file, shipped, written, out var line);
 
         var fault = Assert.Single(
             Assert
@@ -77,8 +100,36 @@ public sealed class CatalogueTests : TestApp
                 .Faults
         );
 
-        Assert.StartsWith($"GameResources/{file}:{line + (shipped == "" ? 1 : 0)}: \"", fault);
-        Assert.Contains("must be above 0", fault);
+        Assert.StartsWith($"GameResources/{file}:{line}: \"", fault);
+        Assert.EndsWith($"must be {expected}", fault);
+    }
+
+    /// <summary>0 may mean none or at once, and the shortest day is still a day.</summary>
+    [Theory]
+    [InlineData("game.yaml", "SecondsPerGameDay: 360", "SecondsPerGameDay: 10")]
+    [InlineData("game.yaml", "quantity: 50", "quantity: 0")]
+    [InlineData("buildings/furniture.yaml", "craft_duration: 1.8", "craft_duration: -0.0")]
+    [InlineData("items/crops.yaml", "GrowTime: 26", "GrowTime: 0")]
+    public void ALimitItselfIsAllowed(string file, string shipped, string written)
+    {
+        using var folder = ShippedContentWith(file, shipped, written, out _);
+
+        ContentLibrary.Load([folder.Path], typeof(TheData).Assembly);
+    }
+
+    /// <summary>A copy of the shipped content with one edit, and the line it is on.</summary>
+    private static TempFolder ShippedContentWith(string file, string shipped, string written, out int line)
+    {
+        var folder = new TempFolder();
+        foreach (var each in Directory.GetFiles(GameSetup.ContentFolder, "*", SearchOption.AllDirectories))
+            folder.Write(Path.GetRelativePath(GameSetup.ContentFolder, each), File.ReadAllText(each));
+        var path = Path.Combine(folder.Path, "GameResources", file);
+        var text = File.Exists(path) ? File.ReadAllText(path) : "";
+        var at = text.IndexOf(shipped, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} no longer holds \"{shipped}\"");
+        line = text[..at].Count(letter => letter == '\n') + 1 + (shipped == "" ? 1 : 0);
+        File.WriteAllText(path, shipped == "" ? written : text.Replace(shipped, written));
+        return folder;
     }
 
     [Theory]
