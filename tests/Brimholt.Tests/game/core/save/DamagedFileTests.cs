@@ -60,6 +60,36 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
+    [InlineData(
+        SaveManager.GameSaveFile,
+        "play_time",
+        "\"play_time\" in the component TheGame of the object \"Core\" should be a number, not \"abc\"."
+    )]
+    [InlineData(
+        SaveManager.UserSaveFile,
+        "run_count",
+        "\"run_count\" should be a whole number, not \"abc\"."
+    )]
+    public void TextWhereANumberBelongsIsSetAsideAndTheLogSaysWhere(string name, string property, string told)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        game.Step();
+
+        game.Restart(() =>
+            SaveFiles.Replace(
+                Path.Combine(game.DataFolder, name),
+                $"\"{property}\":[^,}}]+",
+                $"\"{property}\":\"abc\""
+            )
+        );
+        game.Run(1);
+
+        Assert.Equal([$"Error Loading Data {name}: {told}"], game.Errors);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, $"{name}.damaged-1")));
+    }
+
+    [Theory]
     [InlineData("need")]
     [InlineData("experience")]
     [InlineData("position")]
