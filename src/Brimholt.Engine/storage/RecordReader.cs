@@ -61,7 +61,13 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
             )
         {
             throw Unreadable(
-                Expected(underlying ?? type, rule, value.ValueKind == JsonValueKind.Number),
+                Expected(
+                    underlying ?? type,
+                    rule,
+                    value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number)
+                        ? number
+                        : null
+                ),
                 Shown(value),
                 error
             );
@@ -97,18 +103,18 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         value.GetRawText() is var text && text.Length > LongestShown ? $"{text[..LongestShown]}..." : text;
 
     /// <summary>What a value of the type looks like, in the words of a person who edits the file.</summary>
-    /// <param name="isNumber">Whether the wrong value is a number, so that the range is what matters.</param>
-    private static string Expected(Type type, NumberRule? numbers = null, bool isNumber = false) =>
-        Expected(type, numbers ?? NumberRule.Any, isNumber);
+    /// <param name="number">The wrong value, when it is a number.</param>
+    private static string Expected(Type type, NumberRule? numbers = null, double? number = null) =>
+        Expected(type, numbers ?? NumberRule.Any, number);
 
-    private static string Expected(Type type, NumberRule numbers, bool isNumber)
+    private static string Expected(Type type, NumberRule numbers, double? number)
     {
         var whole = numbers with { MayBeInfinite = false };
         return type == typeof(bool) ? "true or false"
-            : type == typeof(int) ? Number("a whole number", whole, isNumber, int.MinValue, int.MaxValue)
+            : type == typeof(int) ? Number("a whole number", whole, number, int.MinValue, int.MaxValue)
             // A long's own limits would be told wrong by a double.
-            : type == typeof(long) ? Number("a whole number", whole, isNumber: false, 0, 0)
-            : type == typeof(float) ? Number("a number", numbers, isNumber, float.MinValue, float.MaxValue)
+            : type == typeof(long) ? Number("a whole number", whole, null, 0, 0)
+            : type == typeof(float) ? Number("a number", numbers, number, float.MinValue, float.MaxValue)
             : type == typeof(string) ? "text in quotes"
             : type.IsEnum ? OneOf(type)
             : type.IsAssignableTo(typeof(Asset)) ? $"the id of a {type.Name}, in quotes"
@@ -118,9 +124,14 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
             : "a record of names and values, in braces";
     }
 
-    /// <summary>The type's own range matters only to a value that is a number.</summary>
-    private static string Number(string kind, NumberRule numbers, bool isNumber, double least, double most) =>
-        isNumber ? numbers.Describe(kind, least, most) : numbers.Describe(kind);
+    /// <summary>The type's own range is told only to a number beyond it.</summary>
+    private static string Number(
+        string kind,
+        NumberRule numbers,
+        double? number,
+        double least,
+        double most
+    ) => number < least || number > most ? numbers.Describe(kind, least, most) : numbers.Describe(kind);
 
     private static string OneOf(Type type, bool quoted = true) =>
         (

@@ -126,7 +126,7 @@ public sealed class AutoSaveTests : TestApp
     [InlineData(
         nameof(Pet.Tricks),
         "{\"sit\":[1,-1]}",
-        "a whole number from 0 to 2147483647, not -1",
+        "a whole number of at least 0, not -1",
         "Tricks.sit[1]"
     )]
     public void TheLogSaysWhereAValueThatCannotBeReadStandsAndWhatBelongsThere(
