@@ -17,8 +17,8 @@ public sealed class SavedAttribute(string? name = null) : Attribute
     public bool MayBeInfinite { get; set; }
 
     /// <summary>
-    /// The least that a number in it, or in its lists and tables, may be: play stops a count there, the writer
-    /// refuses anything less, and a file that holds less is damage.
+    /// The least that a number in it, or in its lists and tables, may be. Anything less is never written and is
+    /// damage in a file that is read, so a count that play takes from stops there.
     /// </summary>
     public double Min { get; set; } = double.NegativeInfinity;
 
