@@ -26,4 +26,12 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
+
+    /// <summary>
+    /// For a count that play adds to, and a total of counts: it stops at the end of its range where a plain sum
+    /// would go round to the other, so that play never carries a count to where the save's reader refuses it.
+    /// </summary>
+    /// <param name="max">Where the game's own arithmetic on the count would break, when that is before int's end.</param>
+    public static int AddSaturating(int value, int change, int max = int.MaxValue) =>
+        Math.Min(int.CreateSaturating((long)value + change), max);
 }

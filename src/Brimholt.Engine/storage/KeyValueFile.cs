@@ -54,7 +54,7 @@ public sealed class KeyValueFile
         {
             try
             {
-                return new RecordReader().Read(value, typeof(T)) is T loaded ? loaded : fallback;
+                return Read(key, value, fallback);
             }
             catch (InvalidDataException error)
             {
@@ -71,11 +71,11 @@ public sealed class KeyValueFile
             return fallback;
         try
         {
-            return new RecordReader().Read(value, typeof(T)) is T loaded ? loaded : fallback;
+            return Read(key, value, fallback);
         }
         catch (InvalidDataException error)
         {
-            Log.Warning($"\"{key}\" is not a {typeof(T).Name}, and is passed over: {error.Message}");
+            Log.Warning($"{error.Message} It is passed over.");
             return fallback;
         }
     }
@@ -125,6 +125,10 @@ public sealed class KeyValueFile
     }
 
     internal void KeepCopy() => _file.KeepCopy();
+
+    /// <exception cref="InvalidDataException">Which names the key.</exception>
+    private static T Read<T>(string key, JsonElement value, T fallback) =>
+        new RecordReader().Read(value, typeof(T), name: key) is T loaded ? loaded : fallback;
 
     private static byte[] Json(Action<Utf8JsonWriter> write)
     {

@@ -9,21 +9,46 @@ namespace Brimholt.Engine;
 /// <param name="resolve">The scene object that a reference stands for, if it still exists.</param>
 internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = null)
 {
+    /// <summary>Enumerations with more names than this are not listed in full when one is wrong.</summary>
+    private const int MostNamesListed = 8;
+    private const int LongestShown = 40;
+
+    /// <summary>Marks the error of a value that has been told where it stands, so that no outer record tells it again.</summary>
+    private const string Told = nameof(RecordReader);
+
     /// <summary>The ids asked for that the content no longer has.</summary>
     public HashSet<string> MissingAssets { get; } = [];
 
+    /// <summary>What the records being read belong to, such as "the object \"Game\"", for a value that cannot be.</summary>
+    public string? Owner { get; set; }
+
+    /// <summary>The names in the file down to the value being read.</summary>
+    private readonly List<string> _path = [];
+
     /// <param name="current">A nested record is read into this, so that it too keeps what the file lacks.</param>
-    /// <param name="mayBeInfinite">Whether its numbers, and those of its lists and tables, may be infinite.</param>
+    /// <param name="numbers">What its numbers, and those of its lists and tables, may be; any by default.</param>
+    /// <param name="name">Its name in the file, a key of a table, or "[3]" for the fourth item of a list.</param>
     /// <returns>Null also for a reference to something that is gone, and for a record that needs one.</returns>
-    /// <exception cref="InvalidDataException">When the value is not of that type.</exception>
-    public object? Read(JsonElement value, Type type, object? current = null, bool mayBeInfinite = true)
+    /// <exception cref="InvalidDataException">
+    /// When the value is not of that type. The message says where it stands and what belongs there.
+    /// </exception>
+    public object? Read(
+        JsonElement value,
+        Type type,
+        object? current = null,
+        NumberRule? numbers = null,
+        string? name = null
+    )
     {
+        var rule = numbers ?? NumberRule.Any;
         var underlying = Nullable.GetUnderlyingType(type);
         if (value.ValueKind == JsonValueKind.Null && (underlying is not null || !type.IsValueType))
             return null;
+        if (name is not null)
+            _path.Add(name);
         try
         {
-            return ReadPresent(value, underlying ?? type, current, mayBeInfinite);
+            return ReadPresent(value, underlying ?? type, current, rule);
         }
         catch (Exception error)
             when (error
@@ -31,9 +56,26 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
                         or FormatException
                         or OverflowException
                         or ArgumentException
+                        or InvalidCastException
+                || (error is InvalidDataException && !error.Data.Contains(Told))
             )
         {
-            throw new InvalidDataException($"A {type.Name} was expected.", error);
+            throw Unreadable(
+                Expected(
+                    underlying ?? type,
+                    rule,
+                    value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number)
+                        ? number
+                        : null
+                ),
+                Shown(value),
+                error
+            );
+        }
+        finally
+        {
+            if (name is not null)
+                _path.RemoveAt(_path.Count - 1);
         }
     }
 
@@ -41,12 +83,14 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     /// <returns>False when that leaves a member without a value it must have.</returns>
     public bool Fill(object record, JsonElement properties)
     {
+        if (properties.ValueKind != JsonValueKind.Object)
+            throw Unreadable(Expected(record.GetType()), Shown(properties));
         var isWhole = true;
         foreach (var member in SavedMember.Of(record.GetType()))
         {
             var current = member.Get(record);
             var isWritten = properties.TryGetProperty(member.Name, out var written);
-            var value = isWritten ? Read(written, member.Type, current, member.MayBeInfinite) : null;
+            var value = isWritten ? Read(written, member.Type, current, member.Numbers, member.Name) : null;
             if (value is not null || (isWritten && !member.IsRequired))
                 member.Set(record, value);
             else if (member.IsRequired)
@@ -55,6 +99,47 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         return isWhole;
     }
 
+    private static string Shown(JsonElement value) =>
+        value.GetRawText() is var text && text.Length > LongestShown ? $"{text[..LongestShown]}..." : text;
+
+    /// <summary>What a value of the type looks like, in the words of a person who edits the file.</summary>
+    /// <param name="number">The wrong value, when it is a number.</param>
+    private static string Expected(Type type, NumberRule? numbers = null, double? number = null) =>
+        Expected(type, numbers ?? NumberRule.Any, number);
+
+    private static string Expected(Type type, NumberRule numbers, double? number)
+    {
+        var whole = numbers with { MayBeInfinite = false };
+        return type == typeof(bool) ? "true or false"
+            : type == typeof(int) ? Number("a whole number", whole, number, int.MinValue, int.MaxValue)
+            // A long's own limits would be told wrong by a double.
+            : type == typeof(long) ? Number("a whole number", whole, null, 0, 0)
+            : type == typeof(float) ? Number("a number", numbers, number, float.MinValue, float.MaxValue)
+            : type == typeof(string) ? "text in quotes"
+            : type.IsEnum ? OneOf(type)
+            : type.IsAssignableTo(typeof(Asset)) ? $"the id of a {type.Name}, in quotes"
+            : type.IsAssignableTo(typeof(SceneEntity)) ? "the number or path of a saved object"
+            : type.IsAssignableTo(typeof(IDictionary)) ? "a table of names and values, in braces"
+            : type.IsAssignableTo(typeof(IEnumerable)) ? "a list, in brackets"
+            : "a record of names and values, in braces";
+    }
+
+    /// <summary>The type's own range is told only to a number beyond it.</summary>
+    private static string Number(
+        string kind,
+        NumberRule numbers,
+        double? number,
+        double least,
+        double most
+    ) => number < least || number > most ? numbers.Describe(kind, least, most) : numbers.Describe(kind);
+
+    private static string OneOf(Type type, bool quoted = true) =>
+        (
+            Enum.GetNames(type) is { Length: <= MostNamesListed } names
+                ? $"one of {string.Join(", ", names)}"
+                : $"the name of a {type.Name}"
+        ) + (quoted ? ", in quotes" : "");
+
     private static object FromText(string text, Type type)
     {
         if (!type.IsEnum)
@@ -62,14 +147,21 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : throw new FormatException();
     }
 
-    private static float ReadFloat(JsonElement value, bool mayBeInfinite) =>
+    /// <exception cref="OverflowException">When the rule does not allow it.</exception>
+    private static T Allowed<T>(T number, NumberRule numbers)
+        where T : IConvertible =>
+        numbers.Allows(number.ToDouble(CultureInfo.InvariantCulture))
+            ? number
+            : throw new OverflowException();
+
+    private static float ReadFloat(JsonElement value, NumberRule numbers) =>
         value.ValueKind != JsonValueKind.String
             ? (
                 value.GetSingle() is var number && float.IsFinite(number)
-                    ? number
+                    ? Allowed(number, numbers)
                     : throw new OverflowException()
             )
-        : !mayBeInfinite ? throw new FormatException()
+        : !numbers.MayBeInfinite ? throw new FormatException()
         : value.ValueEquals("Infinity") ? float.PositiveInfinity
         : value.ValueEquals("-Infinity") ? float.NegativeInfinity
         : throw new FormatException();
@@ -77,16 +169,16 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
     private static object Blank(Type type) =>
         type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
 
-    private object? ReadPresent(JsonElement value, Type type, object? current, bool mayBeInfinite)
+    private object? ReadPresent(JsonElement value, Type type, object? current, NumberRule numbers)
     {
         if (type == typeof(bool))
             return value.GetBoolean();
         if (type == typeof(int))
-            return value.GetInt32();
+            return Allowed(value.GetInt32(), numbers);
         if (type == typeof(long))
-            return value.GetInt64();
+            return Allowed(value.GetInt64(), numbers);
         if (type == typeof(float))
-            return ReadFloat(value, mayBeInfinite);
+            return ReadFloat(value, numbers);
         if (type == typeof(string) || type.IsEnum)
             return FromText(value.GetString() ?? "", type);
         if (type.IsAssignableTo(typeof(Asset)))
@@ -96,11 +188,27 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
                 : type == typeof(SceneObject) ? owner
                 : owner.First(type.IsInstanceOfType);
         if (type.IsAssignableTo(typeof(IDictionary)))
-            return ReadTable(value, type, mayBeInfinite);
+            return ReadTable(value, type, numbers);
         if (type.IsAssignableTo(typeof(IEnumerable)))
-            return ReadCollection(value, type, mayBeInfinite);
+            return ReadCollection(value, type, numbers);
         var record = current ?? Blank(type);
         return Fill(record, value) ? record : null;
+    }
+
+    /// <param name="expected">Such as "a whole number", in words a person who edits the file knows.</param>
+    /// <param name="found">The value as the file has it.</param>
+    private InvalidDataException Unreadable(string expected, string found, Exception? inner = null)
+    {
+        var where =
+            _path.Count == 0
+                ? "A value"
+                : $"\"{string.Concat(_path.Select((name, i) => i == 0 || name.StartsWith('[') ? name : $".{name}"))}\"";
+        var error = new InvalidDataException(
+            $"{where}{(Owner is null ? "" : $" in {Owner}")} should be {expected}, not {found}.",
+            inner
+        );
+        error.Data[Told] = true;
+        return error;
     }
 
     private Asset? FindAsset(string id, Type type)
@@ -111,24 +219,38 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         return asset;
     }
 
-    private IDictionary ReadTable(JsonElement value, Type type, bool mayBeInfinite)
+    private IDictionary ReadTable(JsonElement value, Type type, NumberRule numbers)
     {
         var (table, types) = ((IDictionary)Blank(type), type.GenericTypeArguments);
         foreach (var pair in value.EnumerateObject())
         {
-            if (Read(pair.Value, types[1], mayBeInfinite: mayBeInfinite) is { } item)
-                table[FromText(pair.Name, types[0])] = item;
+            object key;
+            try
+            {
+                key = FromText(pair.Name, types[0]);
+            }
+            catch (Exception error)
+                when (error is FormatException or OverflowException or InvalidCastException)
+            {
+                throw Unreadable(
+                    $"a table whose names are {(types[0].IsEnum ? OneOf(types[0], quoted: false) : Expected(types[0]))}",
+                    $"one named \"{pair.Name}\"",
+                    error
+                );
+            }
+            if (Read(pair.Value, types[1], numbers: numbers, name: pair.Name) is { } item)
+                table[key] = item;
         }
         return table;
     }
 
-    private object ReadCollection(JsonElement value, Type type, bool mayBeInfinite)
+    private object ReadCollection(JsonElement value, Type type, NumberRule numbers)
     {
         var (collection, itemType) = (Blank(type), type.GenericTypeArguments[0]);
         var add = typeof(ICollection<>).MakeGenericType(itemType).GetMethod("Add")!;
-        foreach (var written in value.EnumerateArray())
+        foreach (var (index, written) in value.EnumerateArray().Index())
         {
-            if (Read(written, itemType, mayBeInfinite: mayBeInfinite) is { } item)
+            if (Read(written, itemType, numbers: numbers, name: $"[{index}]") is { } item)
                 add.Invoke(collection, [item]);
         }
         return collection;

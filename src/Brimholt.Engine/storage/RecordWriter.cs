@@ -8,15 +8,15 @@ namespace Brimholt.Engine;
 /// <param name="refer">What stands in the file for a scene object: a number, a path, or null.</param>
 internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object?>? refer = null)
 {
-    /// <inheritdoc cref="Write(object?, bool)"/>
-    public void Write(object? value) => Write(value, mayBeInfinite: true);
+    /// <inheritdoc cref="Write(object?, NumberRule)"/>
+    public void Write(object? value) => Write(value, NumberRule.Any);
 
-    /// <param name="mayBeInfinite">Whether its numbers, and those of its lists and tables, may be infinite.</param>
+    /// <param name="numbers">What its numbers, and those of its lists and tables, may be.</param>
     /// <exception cref="InvalidDataException">
-    /// For a number that is not one, or an infinite one where none may be: the reader would refuse the whole file,
+    /// For a number that is not one, or one that the rule does not allow: the reader would refuse the whole file,
     /// and so must the writer, so that the last good copy stays.
     /// </exception>
-    public void Write(object? value, bool mayBeInfinite)
+    public void Write(object? value, NumberRule numbers)
     {
         switch (value)
         {
@@ -26,6 +26,15 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             case bool flag:
                 json.WriteBooleanValue(flag);
                 break;
+            case float number
+                when float.IsNaN(number) || (float.IsInfinity(number) && !numbers.MayBeInfinite):
+                throw new InvalidDataException($"{number} is not a number that can be saved.");
+            case int
+            or long
+            or float when !numbers.Allows(Convert.ToDouble(value, CultureInfo.InvariantCulture)):
+                throw new InvalidDataException(
+                    $"{Convert.ToString(value, CultureInfo.InvariantCulture)} is not {numbers.Describe("a number")}."
+                );
             case int whole:
                 json.WriteNumberValue(whole);
                 break;
@@ -35,8 +44,6 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             case float number when float.IsFinite(number):
                 json.WriteNumberValue(number);
                 break;
-            case float number when float.IsNaN(number) || !mayBeInfinite:
-                throw new InvalidDataException($"{number} is not a number that can be saved.");
             case string or Enum or float:
                 json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
@@ -47,10 +54,10 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
                 Write(Reference(entity));
                 break;
             case IDictionary table:
-                WriteTable(table, mayBeInfinite);
+                WriteTable(table, numbers);
                 break;
             case IEnumerable items:
-                WriteList(items, mayBeInfinite);
+                WriteList(items, numbers);
                 break;
             default:
                 WriteRecord(value);
@@ -58,10 +65,12 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
         }
     }
 
-    public void Write(string name, object? value, bool mayBeInfinite = true)
+    public void Write(string name, object? value) => Write(name, value, NumberRule.Any);
+
+    public void Write(string name, object? value, NumberRule numbers)
     {
         json.WritePropertyName(name);
-        Write(value, mayBeInfinite);
+        Write(value, numbers);
     }
 
     public void WriteRecord(object record)
@@ -81,7 +90,7 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             {
                 try
                 {
-                    Write(member.Name, value, member.MayBeInfinite);
+                    Write(member.Name, value, member.Numbers);
                 }
                 catch (InvalidDataException error)
                 {
@@ -100,24 +109,24 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             : null;
 
     /// <summary>Objects that are gone are left out, here and in lists.</summary>
-    private void WriteTable(IDictionary table, bool mayBeInfinite)
+    private void WriteTable(IDictionary table, NumberRule numbers)
     {
         json.WriteStartObject();
         foreach (DictionaryEntry entry in table)
         {
             if (!IsGone(entry.Value))
-                Write(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!, entry.Value, mayBeInfinite);
+                Write(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!, entry.Value, numbers);
         }
         json.WriteEndObject();
     }
 
-    private void WriteList(IEnumerable items, bool mayBeInfinite)
+    private void WriteList(IEnumerable items, NumberRule numbers)
     {
         json.WriteStartArray();
         foreach (var item in items)
         {
             if (!IsGone(item))
-                Write(item, mayBeInfinite);
+                Write(item, numbers);
         }
         json.WriteEndArray();
     }

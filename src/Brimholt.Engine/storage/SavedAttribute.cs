@@ -15,4 +15,13 @@ public sealed class SavedAttribute(string? name = null) : Attribute
     /// in its lists and tables, that is not finite is never written, and is damage in a file that is read.
     /// </summary>
     public bool MayBeInfinite { get; set; }
+
+    /// <summary>
+    /// The least that a number in it, or in its lists and tables, may be. Anything less is never written and is
+    /// damage in a file that is read, so a count that play takes from stops there.
+    /// </summary>
+    public double Min { get; set; } = double.NegativeInfinity;
+
+    /// <summary>The most, as for <see cref="Min"/>: where the game's own arithmetic on it would break.</summary>
+    public double Max { get; set; } = double.PositiveInfinity;
 }

@@ -4,14 +4,14 @@ namespace Brimholt.Engine;
 
 /// <summary>One named property of a type's record.</summary>
 /// <param name="IsRequired">Whether its owner cannot do without a value.</param>
-/// <param name="MayBeInfinite">See <see cref="SavedAttribute.MayBeInfinite"/>.</param>
+/// <param name="Numbers">See <see cref="SavedAttribute.MayBeInfinite"/> and <see cref="SavedAttribute.Min"/>.</param>
 internal sealed record SavedMember(
     string Name,
     Type Type,
     Func<object, object?> Get,
     Action<object, object?> Set,
     bool IsRequired,
-    bool MayBeInfinite
+    NumberRule Numbers
 )
 {
     private const BindingFlags Own =
@@ -53,7 +53,7 @@ internal sealed record SavedMember(
                 info.GetValue,
                 info.SetValue,
                 Nullability.Create(info).ReadState == NullabilityState.NotNull,
-                saved.MayBeInfinite
+                NumberRule.Of(saved)
             ),
             PropertyInfo info => new(
                 saved.Name ?? member.Name,
@@ -61,7 +61,7 @@ internal sealed record SavedMember(
                 info.GetValue,
                 info.SetValue,
                 Nullability.Create(info).ReadState == NullabilityState.NotNull,
-                saved.MayBeInfinite
+                NumberRule.Of(saved)
             ),
             _ => throw new ArgumentException("Only fields and properties are saved.", nameof(member)),
         };

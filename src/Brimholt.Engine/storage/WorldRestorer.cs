@@ -50,22 +50,26 @@ internal sealed class WorldRestorer
     {
         if (entry.TryGetProperty("path", out var path))
             return Resolve(path);
-        if (_reader.Read(entry.GetProperty("template"), typeof(Template)) is not Template template)
+        _reader.Owner = null;
+        if (
+            _reader.Read(entry.GetProperty("template"), typeof(Template), name: "template")
+            is not Template template
+        )
             return null;
         // It must stand in its place when its creation hooks run. Its parent may not exist yet.
         var made = template.Build();
-        new RecordReader().Fill(made.Transform, entry.GetProperty(nameof(Transform)));
+        Fill(new RecordReader(), made.Transform, entry.GetProperty(nameof(Transform)), made);
         return Scene.Spawn(made);
     }
 
     private bool TryFill(SceneObject target, JsonElement entry)
     {
-        var isWhole = _reader.Fill(target, entry);
+        var isWhole = Fill(_reader, target, entry, target);
         // By index: a record may attach a component.
         for (var i = 0; isWhole && i < target.Components.Count; i++)
         {
             if (entry.TryGetProperty(target.Components[i].GetType().Name, out var record))
-                isWhole = _reader.Fill(target.Components[i], record);
+                isWhole = Fill(_reader, target.Components[i], record, target);
         }
         if (isWhole)
             return true;
@@ -74,6 +78,16 @@ internal sealed class WorldRestorer
         _lost.Add(target.Name);
         target.DestroyNow();
         return false;
+    }
+
+    /// <summary>A value that cannot be read is told by the object, and the component, that it belongs to.</summary>
+    private static bool Fill(RecordReader reader, object record, JsonElement entry, SceneObject owner)
+    {
+        reader.Owner =
+            record == owner
+                ? $"the object \"{owner.Name}\""
+                : $"the component {record.GetType().Name} of the object \"{owner.Name}\"";
+        return reader.Fill(record, entry);
     }
 
     private SceneObject? Resolve(JsonElement reference)

@@ -80,10 +80,10 @@ public sealed class EventTrigger : Component
     /// <summary>Counts one completed run.</summary>
     public void SaveTrigger()
     {
-        trigger_count++;
+        trigger_count = Maths.AddSaturating(trigger_count, 1);
         last_end = TheGame.Get().GetTimestamp();
         var record = SaveEventData.Get();
-        record.SetTriggerCount(id, record.GetTriggerCount(id) + 1);
+        record.SetTriggerCount(id, Maths.AddSaturating(record.GetTriggerCount(id), 1));
         record.SetLastInterval(id, last_end);
     }
 

@@ -19,7 +19,7 @@ public partial class Inventory
         foreach (var (id, quantity) in Data.items)
         {
             if (ItemData.Get(id)?.HasGroup(group) == true)
-                count += quantity;
+                count = Maths.AddSaturating(count, quantity);
         }
         return count;
     }

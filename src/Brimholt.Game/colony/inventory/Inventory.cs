@@ -1,7 +1,7 @@
 namespace Tamberlyn;
 
 /// <summary>The items of a colonist, a building or the whole colony. Its capacity binds only transfers.</summary>
-public partial class Inventory : Component, ISave, IAfterRestore
+public partial class Inventory : Component, ISave
 {
     private static readonly List<Inventory> inventory_list = [];
 
@@ -83,7 +83,7 @@ public partial class Inventory : Component, ISave, IAfterRestore
 
     public int GetCargo() => Data.GetTotalCargo();
 
-    public int GetCargoMax() => cargo_max > 0 ? cargo_max + cargo_bonus : int.MaxValue;
+    public int GetCargoMax() => cargo_max > 0 ? Maths.AddSaturating(cargo_max, cargo_bonus) : int.MaxValue;
 
     public int CountAvailableCargo() => GetCargoMax() - GetCargo();
 
@@ -92,12 +92,6 @@ public partial class Inventory : Component, ISave, IAfterRestore
     public bool IsMax() => GetCargo() >= GetCargoMax();
 
     public void SetCargoBonus(int bonus) => cargo_bonus = bonus;
-
-    void IAfterRestore.OnRestored()
-    {
-        if (Data.items.Values.Any(quantity => quantity <= 0))
-            throw new InvalidDataException($"{Owner.Name} holds less than nothing.");
-    }
 
     protected override void OnCreated()
     {

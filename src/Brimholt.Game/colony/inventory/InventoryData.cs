@@ -4,14 +4,15 @@ namespace Tamberlyn;
 public sealed class InventoryData
 {
     /// <summary>By item id. No entry is ever 0 or less.</summary>
-    [Saved]
+    [Saved(Min = 1)]
     public Dictionary<string, int> items = [];
 
     public int GetQuantity(string id) => items.GetValueOrDefault(id);
 
     public bool HasItem(string id, int quantity) => GetQuantity(id) >= quantity;
 
-    public void AddItem(string id, int quantity) => SetItem(id, GetQuantity(id) + quantity);
+    public void AddItem(string id, int quantity) =>
+        SetItem(id, Maths.AddSaturating(GetQuantity(id), quantity));
 
     public void AddItem(ItemSet? set)
     {
@@ -37,7 +38,7 @@ public sealed class InventoryData
     {
         var total = 0;
         foreach (var (_, quantity) in items)
-            total += quantity;
+            total = Maths.AddSaturating(total, quantity);
         return total;
     }
 
@@ -45,7 +46,10 @@ public sealed class InventoryData
     {
         var cargo = 0;
         foreach (var (id, quantity) in items)
-            cargo += quantity * (ItemData.Get(id)?.cargo_size ?? 1);
+            cargo = Maths.AddSaturating(
+                cargo,
+                int.CreateSaturating((long)quantity * (ItemData.Get(id)?.cargo_size ?? 1))
+            );
         return cargo;
     }
 }

@@ -96,7 +96,7 @@ public class Gatherable : DestroyDelegator, ISave
 
     public virtual void AddValue(int delta)
     {
-        value += delta;
+        value = Maths.AddSaturating(value, delta);
         uid?.SetInt(ValueTag, value);
         if (value <= 0)
             Kill();

@@ -29,7 +29,7 @@ public sealed class WorkStore : WorkBasic
         foreach (var (id, quantity) in colonist.Inventory.Data.items)
         {
             if (ItemData.Get(id) is { } item && (!UseAllowList || AllowList.Exists(item.HasGroup)))
-                carried += quantity;
+                carried = Maths.AddSaturating(carried, quantity);
         }
         return (float)carried / colonist.Inventory.GetCargoMax() >= StoreAtPercent;
     }

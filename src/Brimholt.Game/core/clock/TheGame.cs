@@ -1,11 +1,17 @@
 namespace Tamberlyn;
 
 /// <summary>The game clock, the only place where game time advances, and the ways into and out of a game.</summary>
-public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave, IAfterRestore
+public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 {
     public const string ENTRY_SCENE = "Entry";
     public const float SECONDS_PER_DAY = 86400;
     public const int HoursPerDay = 24;
+
+    /// <summary>
+    /// The last day on which a timestamp in game hours, a float, still tells one hour from the next. The days stop
+    /// counting there, and a save that is past it is damage.
+    /// </summary>
+    public const int LastDay = (1 << 24) / HoursPerDay - 1;
 
     private const int FirstDay = 1;
     private const float SlowestSpeed = 0.001f;
@@ -38,7 +44,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave, IAfte
 
     // The clock runs in the whole-object record, which the game never writes, so the world save carries it too.
     // It is handed over at the start, not at once: a save that is refused halfway must leave nothing behind.
-    [Saved("day")]
+    [Saved("day", Min = FirstDay, Max = LastDay)]
     private int? _savedDay;
 
     [Saved("day_time")]
@@ -162,12 +168,6 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave, IAfte
     void IBeforeSave.OnBeforeSave() =>
         (_savedDay, _savedHour, _savedPlayTime) = (Record.day, Record.day_time, Record.play_time);
 
-    void IAfterRestore.OnRestored()
-    {
-        if (_savedDay < FirstDay)
-            throw new InvalidDataException($"The world is on day {_savedDay}, before the first.");
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -189,7 +189,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave, IAfte
         game_hours_per_sec = game_speed_factor / 3600;
         Record.day_time += GetGameHoursThisFrame();
         if (Record.day_time >= HoursPerDay)
-            (Record.day, Record.day_time) = (Record.day + 1, 0);
+            (Record.day, Record.day_time) = (Maths.AddSaturating(Record.day, 1, LastDay), 0);
 
         Record.play_time += Time.Delta;
         TimeSpentPlayingRun += Time.Delta * speed_multiplier;

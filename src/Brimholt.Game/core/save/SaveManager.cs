@@ -45,7 +45,8 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         RunCount = LoadOrStore(SaveKeys.RunCount, 0);
     }
 
-    public static void IncrementRunCount() => SaveUserValue(SaveKeys.RunCount, RunCount = GetRunCount() + 1);
+    public static void IncrementRunCount() =>
+        SaveUserValue(SaveKeys.RunCount, RunCount = Maths.AddSaturating(GetRunCount(), 1));
 
     public void DeleteGameSave() => KeyValueFile.Open(GameSaveFile).Delete();
 

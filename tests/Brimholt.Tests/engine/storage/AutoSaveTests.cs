@@ -28,6 +28,9 @@ public sealed class AutoSaveTests : TestApp
         );
     }
 
+    /// <summary>The errors logged since the last edited restart.</summary>
+    private readonly List<string> _errors = [];
+
     private static Home TheHome => Scene.Find<Home>()!;
 
     private string SavePath => Path.Combine(DataFolder, "SaveFile");
@@ -110,6 +113,41 @@ public sealed class AutoSaveTests : TestApp
     }
 
     [Theory]
+    [InlineData(nameof(Pet.Patience), "\"lots\"", "a number, or \"Infinity\" or \"-Infinity\", not \"lots\"")]
+    [InlineData(nameof(Pet.Weight), "1e99", "a number from -3.4028235E+38 to 3.4028235E+38, not 1e99")]
+    [InlineData(nameof(Pet.Friend), "99", "the number or path of a saved object, not 99")]
+    [InlineData(nameof(Pet.Toy), "[]", "the id of a Toy, in quotes, not []")]
+    [InlineData(
+        nameof(Pet.Tricks),
+        "{\"sit\":[1,\"2\"]}",
+        "a whole number of at least 0, not \"2\"",
+        "Tricks.sit[1]"
+    )]
+    [InlineData(
+        nameof(Pet.Tricks),
+        "{\"sit\":[1,-1]}",
+        "a whole number of at least 0, not -1",
+        "Tricks.sit[1]"
+    )]
+    public void TheLogSaysWhereAValueThatCannotBeReadStandsAndWhatBelongsThere(
+        string property,
+        string value,
+        string expected,
+        string? path = null
+    )
+    {
+        Adopt("dog", "bone");
+
+        RestartEdited(dog => dog[nameof(Pet)]![property] = JsonNode.Parse(value));
+
+        Assert.Contains(
+            $"Error Loading Data SaveFile: \"{path ?? property}\" in the component Pet of the object \"dog\" "
+                + $"should be {expected}.",
+            _errors
+        );
+    }
+
+    [Theory]
     [InlineData("id: cat")]
     [InlineData("id: ball")]
     public void ADefinitionThatIsGoneCostsOnlyWhatUsesIt(string definition)
@@ -161,6 +199,11 @@ public sealed class AutoSaveTests : TestApp
     {
         App.Quit();
         ProcessState.Reset();
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                _errors.Add(entry.Message);
+        };
         SaveFiles.Edit(SavePath, values => editLastObject(values["objects"]!.AsArray()[^1]!));
         App.Start(Options, SceneName);
     }
@@ -189,6 +232,9 @@ public sealed class AutoSaveTests : TestApp
 
         [Saved]
         public float Weight = 1;
+
+        [Saved(Min = 0)]
+        public Dictionary<string, List<int>> Tricks = [];
 
         public Toy? ToyAtStart { get; private set; }
 

@@ -41,6 +41,7 @@ public sealed class DamagedFileTests
     [InlineData("berries", "-2147483648")]
     [InlineData("day", "-5")]
     [InlineData("day", "0")]
+    [InlineData("day", "2147483647")]
     [InlineData("play_time", "\"Infinity\"")]
     [InlineData("Health", "\"-Infinity\"")]
     [InlineData("xp", "\"Infinity\"")]
@@ -60,11 +61,87 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
+    [InlineData(
+        SaveManager.GameSaveFile,
+        "play_time",
+        "\"play_time\" in the component TheGame of the object \"Core\" should be a number, not \"abc\"."
+    )]
+    [InlineData(
+        SaveManager.UserSaveFile,
+        "run_count",
+        "\"run_count\" should be a whole number, not \"abc\"."
+    )]
+    public void TextWhereANumberBelongsIsSetAsideAndTheLogSaysWhere(string name, string property, string told)
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        game.Step();
+
+        game.Restart(() =>
+            SaveFiles.Replace(
+                Path.Combine(game.DataFolder, name),
+                $"\"{property}\":[^,}}]+",
+                $"\"{property}\":\"abc\""
+            )
+        );
+        game.Run(1);
+
+        Assert.Equal([$"Error Loading Data {name}: {told}"], game.Errors);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, $"{name}.damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("day")]
+    [InlineData("berries")]
+    [InlineData("run_count")]
+    public void ACountThatPlayAddsToStopsAtTheEndOfItsRangeAndTheWorldStillLoads(string property)
+    {
+        using var game = new GameRun().Settle();
+        var last = property == "day" ? TheGame.LastDay : int.MaxValue;
+        Func<int> read = property switch
+        {
+            "day" => () => SaveData.Get().day,
+            "berries" => () => Stage.Stock.CountItem(Content.Get<ItemData>("berries")),
+            _ => SaveManager.GetRunCount,
+        };
+        Action play = property switch
+        {
+            "day" => () => game.Run(GameRun.Hours(TheGame.HoursPerDay + 1)),
+            "berries" => () =>
+            {
+                Stage.Give("berries", 1);
+                Stage.Give("wood", int.MaxValue);
+            },
+            _ => () => game.StartOver(GenType.Classic),
+        };
+        App.SetPaused(true);
+        game.Restart(() =>
+            SaveFiles.Replace(
+                property == "run_count"
+                    ? Path.Combine(game.DataFolder, SaveManager.UserSaveFile)
+                    : game.WorldPath(),
+                $"\"{property}\":[^,}}]+",
+                $"\"{property}\":{last}"
+            )
+        );
+        Assert.Equal(last, read());
+
+        play();
+        Assert.Equal(last, read());
+        game.Restart();
+
+        Assert.Equal(last, read());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("need")]
     [InlineData("experience")]
     [InlineData("position")]
     [InlineData("clock")]
-    public void AWorldWithANumberThatIsNotFiniteIsNotSavedOverTheLastGoodOne(string kind)
+    [InlineData("day")]
+    public void AWorldWithANumberThatNoFileMayHoldIsNotSavedOverTheLastGoodOne(string kind)
     {
         using var game = new GameRun().Settle();
         App.SetPaused(true);
@@ -74,7 +151,8 @@ public sealed class DamagedFileTests
             "need" => () => colonist.SData.attributes[AttributeType.Energy] = float.NaN,
             "experience" => () => colonist.Skills.GetAllSkills()[0].xp = float.PositiveInfinity,
             "position" => () => colonist.Transform.Position = new(float.NegativeInfinity, 0, 0),
-            _ => () => TheGame.Get().TimeSpentPlayingRun = float.PositiveInfinity,
+            "clock" => () => TheGame.Get().TimeSpentPlayingRun = float.PositiveInfinity,
+            _ => () => SaveData.Get().day = TheGame.LastDay + 1,
         };
         breakIt();
         var saved = File.ReadAllBytes(game.WorldPath());
