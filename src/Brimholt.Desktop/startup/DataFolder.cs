@@ -65,40 +65,40 @@ internal static class DataFolder
 
     /// <summary>
     /// Lines go through the journal, so that the log keeps to the data folder's rule for names and stays bounded.
-    /// What writing a line makes the engine log is written after it; what writing that makes it log is not.
+    /// What writing a line makes the engine log is written after it; what writing that makes it log is not. The
+    /// journal keeps the threads apart, so that this takes no lock of its own to be taken in another order.
     /// </summary>
     private sealed class JournalSink(string path) : ILogEventSink
     {
+        [ThreadStatic]
+        private static Queue<LogEvent>? Echoes;
+
+        [ThreadStatic]
+        private static bool IsWritingEchoes;
+
         private readonly MessageTemplateTextFormatter _format = new(
             "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Message:lj}{NewLine}{Exception}"
         );
-        private readonly Queue<LogEvent> _echoes = [];
-        private bool _isWriting;
-        private bool _isWritingEchoes;
 
         public void Emit(LogEvent logEvent)
         {
-            lock (_echoes)
+            if (Echoes is not null)
             {
-                if (_isWriting)
-                {
-                    if (!_isWritingEchoes)
-                        _echoes.Enqueue(logEvent);
-                    return;
-                }
-                _isWriting = true;
-                try
-                {
-                    Write(logEvent);
-                    _isWritingEchoes = true;
-                    while (_echoes.TryDequeue(out var echo))
-                        Write(echo);
-                }
-                finally
-                {
-                    (_isWriting, _isWritingEchoes) = (false, false);
-                    _echoes.Clear();
-                }
+                if (!IsWritingEchoes)
+                    Echoes.Enqueue(logEvent);
+                return;
+            }
+            Echoes = [];
+            try
+            {
+                Write(logEvent);
+                IsWritingEchoes = true;
+                while (Echoes.TryDequeue(out var echo))
+                    Write(echo);
+            }
+            finally
+            {
+                (Echoes, IsWritingEchoes) = (null, false);
             }
         }
 
