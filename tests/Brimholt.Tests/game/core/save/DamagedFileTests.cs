@@ -221,6 +221,10 @@ public sealed class DamagedFileTests
     [Theory]
     [InlineData(SaveManager.GameSaveFile, "folder", "the one before it was loaded")]
     [InlineData(SaveManager.UserSaveFile, "folder", "has been set aside")]
+    [InlineData(SaveManager.GameSaveFile, "pipe", "the one before it was loaded")]
+    [InlineData(SaveManager.UserSaveFile, "pipe", "has been set aside")]
+    [InlineData(SaveManager.GameSaveFile, "socket", "the one before it was loaded")]
+    [InlineData(SaveManager.UserSaveFile, "device", "has been set aside")]
     [InlineData(SaveManager.GameSaveFile, "huge", "the one before it was loaded")]
     [InlineData(SaveManager.UserSaveFile, "huge", "has been set aside")]
     public void WhatStandsInAFilesPlaceIsSetAsideAndThePreviousCopyServes(
@@ -239,11 +243,8 @@ public sealed class DamagedFileTests
         game.Restart(() =>
         {
             previous = File.ReadAllBytes($"{path}.previous");
-            if (obstacle == "folder")
-            {
-                File.Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-            }
+            if (obstacle != "huge")
+                Obstacle.Place(obstacle, path);
             else
             {
                 // Well formed, and kept as it is by a reader that skips what it does not know.

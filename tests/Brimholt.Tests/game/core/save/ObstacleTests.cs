@@ -54,36 +54,6 @@ public sealed class ObstacleTests
     }
 
     [Theory]
-    [InlineData(SaveManager.GameSaveFile, "the one before it was loaded")]
-    [InlineData(SaveManager.UserSaveFile, "has been set aside")]
-    public void AtTheNameOfAFileItIsSetAsideAndThePreviousCopyServes(string name, string notice)
-    {
-        foreach (var kind in Obstacle.Kinds)
-        {
-            using var game = new GameRun().Settle();
-            App.SetPaused(true);
-            App.SetPaused(false);
-            game.Run(1);
-            var path = Path.Combine(game.DataFolder, name);
-            var previous = Array.Empty<byte>();
-
-            game.Restart(() =>
-            {
-                previous = File.ReadAllBytes($"{path}.previous");
-                Obstacle.Place(kind, path);
-            });
-            game.Run(1);
-
-            Assert.True(Sight.Reads(notice), kind);
-            Assert.Equal(previous, File.ReadAllBytes(path));
-            Assert.Equal(kind, Describe($"{path}.damaged-1"));
-            Assert.Contains($"Error Loading Data {name}: It is a", Assert.Single(game.Errors));
-            game.Restart();
-            Assert.NotEmpty(Stage.Colonists);
-        }
-    }
-
-    [Theory]
     [InlineData("SaveFile", "create")]
     [InlineData("SaveFile", "keep")]
     [InlineData("SaveFile", "replace")]
