@@ -104,11 +104,9 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
 
     /// <summary>What a value of the type looks like, in the words of a person who edits the file.</summary>
     /// <param name="number">The wrong value, when it is a number.</param>
-    private static string Expected(Type type, NumberRule? numbers = null, double? number = null) =>
-        Expected(type, numbers ?? NumberRule.Any, number);
-
-    private static string Expected(Type type, NumberRule numbers, double? number)
+    private static string Expected(Type type, NumberRule? rule = null, double? number = null)
     {
+        var numbers = rule ?? NumberRule.Any;
         var whole = numbers with { MayBeInfinite = false };
         return type == typeof(bool) ? "true or false"
             : type == typeof(int) ? Number("a whole number", whole, number, int.MinValue, int.MaxValue)

@@ -26,14 +26,12 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             case bool flag:
                 json.WriteBooleanValue(flag);
                 break;
-            case float number
-                when float.IsNaN(number) || (float.IsInfinity(number) && !numbers.MayBeInfinite):
-                throw new InvalidDataException($"{number} is not a number that can be saved.");
+            // NaN, and an infinity where none may be, too.
             case int
             or long
             or float when !numbers.Allows(Convert.ToDouble(value, CultureInfo.InvariantCulture)):
                 throw new InvalidDataException(
-                    $"{Convert.ToString(value, CultureInfo.InvariantCulture)} is not {numbers.Describe("a number")}."
+                    $"{Convert.ToString(value, CultureInfo.InvariantCulture)} is not {numbers.Describe("a number")}, and cannot be saved."
                 );
             case int whole:
                 json.WriteNumberValue(whole);
