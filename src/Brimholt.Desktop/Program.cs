@@ -34,8 +34,7 @@ internal static class Program
             var content = GameSetup.LoadContent();
             if (!Sdl.OpenVideo())
                 throw new StartupException("There is no display to open a window on.");
-            Play(content, DataFolder.Prepare(dataDir));
-            return 0;
+            return Play(content, DataFolder.Prepare(dataDir));
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
@@ -47,11 +46,14 @@ internal static class Program
         }
     }
 
-    private static void Play(ContentLibrary content, (string Path, IDisposable Lock) prepared)
+    /// <returns>The exit code.</returns>
+    private static int Play(ContentLibrary content, (HeldFolder Folder, FolderLock Lock) prepared)
     {
-        var folder = prepared.Path;
+        var folder = prepared.Folder;
         using var held = prepared.Lock;
         using var log = DataFolder.OpenLog(folder);
+        if (held.LastPlayUnsaved)
+            SafeFile.Troubles.Enqueue((StorageTrouble.LastPlayUnsaved, SaveManager.GameSaveFile, false));
         using var quit = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
@@ -61,13 +63,20 @@ internal static class Program
         {
             Content = content,
             Scenes = GameSetup.Scenes,
-            DataFolder = folder,
+            DataFolder = folder.Path,
             Seed = Random.Shared.Next(),
         };
         using var window = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
         Log.Info($"Brimholt {App.Version} started.");
         window.Run();
+        if (window.Unsaved is { } why)
+        {
+            Log.Error($"Quit without saving the play since the last save: {why}");
+            return Fail($"The play since the last save is lost, since the game could not save it: {why}");
+        }
+        held.MarkSaved();
         Log.Info("Quit.");
+        return 0;
 
         void QuitCleanly(PosixSignalContext signal)
         {
@@ -89,7 +98,14 @@ internal static class Program
 
     private static int Fail(string message)
     {
-        Console.Error.WriteLine($"Brimholt: {message}");
+        try
+        {
+            Console.Error.WriteLine($"Brimholt: {message}");
+        }
+        catch (IOException)
+        {
+            // Standard error is full or gone, and the exit code still tells.
+        }
         return 1;
     }
 }

@@ -9,7 +9,9 @@ namespace Brimholt.Desktop;
 internal static class DataFolder
 {
     private const string LogName = "brimholt.log";
-    private const string LockName = "brimholt.lock";
+
+    /// <summary>As long as the longest name the game makes beside its files, a set-aside journal's.</summary>
+    private static readonly int LongestName = "analytics.jsonl.previous.damaged-2147483647".Length;
 
     public static string Default =>
         Path.Combine(
@@ -21,38 +23,43 @@ internal static class DataFolder
         );
 
     /// <returns>
-    /// The full path of the folder, which now exists and is known to be writable, and the lock that keeps any other
-    /// game off it while this one plays.
+    /// The folder, which now exists and is known to be writable, held so that the game writes only into it wherever
+    /// it is moved, and the lock that keeps any other game off it while this one plays.
     /// </returns>
-    public static (string Path, IDisposable Lock) Prepare(string folder)
+    public static (HeldFolder Folder, FolderLock Lock) Prepare(string folder)
     {
-        string path;
-        IDisposable? held;
+        HeldFolder held;
+        FolderLock? taken;
         try
         {
-            path = Directory.CreateDirectory(folder).FullName;
-            held = FolderLock.TryTake(Path.Combine(path, LockName));
-            if (held is not null)
-                File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)
-                    .Dispose();
+            held = HeldFolder.Of(Directory.CreateDirectory(folder).FullName);
+            taken = FolderLock.TryTake(held);
+            if (taken is not null)
+                TryWriting(held);
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Cannot write to the data folder '{folder}': {exception.Message}");
         }
-        return held is null
-            ? throw new StartupException($"Another Brimholt is already playing in the data folder '{path}'.")
-            : (path, held);
+        return taken is null
+            ? throw new StartupException($"Another Brimholt is already playing in the data folder '{held}'.")
+            : (held, taken);
     }
 
-    public static IDisposable OpenLog(string folder)
+    public static IDisposable OpenLog(HeldFolder folder)
     {
-        var file = new LoggerConfiguration()
-            .WriteTo.Sink(new JournalSink(Path.Combine(folder, LogName)))
-            .CreateLogger();
+        var file = new LoggerConfiguration().WriteTo.Sink(new JournalSink(folder)).CreateLogger();
         Engine.Log.Written += entry => file.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
         return file;
+    }
+
+    /// <summary>With a file as long in name as any the game makes, which goes again at once.</summary>
+    private static void TryWriting(HeldFolder folder)
+    {
+        var name = $"brimholt.{Path.GetRandomFileName()}".PadRight(LongestName, 'x');
+        folder.Create(name).Dispose();
+        folder.Delete(name);
     }
 
     private static LogEventLevel LevelOf(LogEntry entry) =>
@@ -68,7 +75,7 @@ internal static class DataFolder
     /// What writing a line makes the engine log is written after it; what writing that makes it log is not. The
     /// journal keeps the threads apart, so that this takes no lock of its own to be taken in another order.
     /// </summary>
-    private sealed class JournalSink(string path) : ILogEventSink
+    private sealed class JournalSink(HeldFolder folder) : ILogEventSink
     {
         [ThreadStatic]
         private static Queue<LogEvent>? Echoes;
@@ -106,7 +113,7 @@ internal static class DataFolder
         {
             using var text = new StringWriter();
             _format.Format(logEvent, text);
-            LocalJournal.AppendTo(path, text.ToString().TrimEnd('\n'));
+            LocalJournal.AppendTo(folder, LogName, text.ToString().TrimEnd('\n'));
         }
     }
 }

@@ -4,7 +4,11 @@ using Work = System.Threading.Tasks.Task;
 
 namespace Brimholt.Desktop;
 
-/// <summary>Runs the app in a window until that is closed or a signal asks it to quit.</summary>
+/// <summary>
+/// Runs the app in a window until that is closed or a signal asks it to quit. A window whose saves fail as it
+/// closes stays open for the game to say so, until the player tries again or chooses to quit without saving; a
+/// signal does not wait for an answer.
+/// </summary>
 internal sealed class GameWindow : Xna.Game
 {
     private static readonly Vector2Int MinimumSize = new(960, 540);
@@ -25,6 +29,10 @@ internal sealed class GameWindow : Xna.Game
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
 
+    /// <summary>Whether the player chose to quit without saving, or has been asked to choose.</summary>
+    private bool _leavesUnsaved;
+    private bool _isAsking;
+
     public GameWindow(AppOptions options, string scene, CancellationToken quit)
     {
         _quit = quit;
@@ -42,7 +50,11 @@ internal sealed class GameWindow : Xna.Game
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Brimholt", true);
+        App.QuitAnswered += OnQuitAnswered;
     }
+
+    /// <summary>Why the play could not be saved at the quit; null when it was.</summary>
+    public string? Unsaved { get; private set; }
 
     protected override void LoadContent()
     {
@@ -87,13 +99,37 @@ internal sealed class GameWindow : Xna.Game
         Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }
 
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (!_leavesUnsaved)
+        {
+            Unsaved = App.Quit();
+            if (Unsaved is not null && !_quit.IsCancellationRequested)
+            {
+                args.Cancel = _isAsking = true;
+                Log.Warning($"The game stays open, since it could not be saved: {Unsaved}");
+                App.HoldBackQuit(Unsaved);
+                return;
+            }
+        }
+        base.OnExiting(sender, args);
+    }
+
     protected override void EndRun()
     {
         Log.Info($"Showed {_framesShown / _sinceFirstFrame.Elapsed.TotalSeconds:0} frames a second.");
-        App.Quit();
+        App.QuitAnswered -= OnQuitAnswered;
         _speaker?.Dispose();
         _input.Dispose();
         _painter.Dispose();
+    }
+
+    private void OnQuitAnswered(bool saving)
+    {
+        if (!_isAsking)
+            return;
+        (_leavesUnsaved, _isAsking) = (!saving, false);
+        Exit();
     }
 
     private void FollowVerticalSync()

@@ -39,9 +39,16 @@ internal sealed class HeldErrors : IDisposable
 
         using var standardError = Console.OpenStandardError();
         var buffer = new byte[4096];
-        for (nint count; (count = read(_held, buffer, buffer.Length)) > 0; )
-            if (passOn)
-                standardError.Write(buffer, 0, (int)count);
+        try
+        {
+            for (nint count; (count = read(_held, buffer, buffer.Length)) > 0; )
+                if (passOn)
+                    standardError.Write(buffer, 0, (int)count);
+        }
+        catch (IOException)
+        {
+            // The standard error is full or gone: what it was to be told is lost, and costs nothing else.
+        }
         _ = close(_held);
         _held = -1;
     }

@@ -10,6 +10,7 @@ public static class App
         {
             (_options, TargetFrameRate, VerticalSync) = (null, 60, true);
             (PauseChanged, Quitting, Faulted) = (null, null, null);
+            (QuitHeldBack, QuitAnswered) = (null, null);
         });
 
     public static AppOptions Options =>
@@ -24,6 +25,15 @@ public static class App
     public static event Action<bool>? PauseChanged;
 
     public static event Action? Quitting;
+
+    /// <summary>
+    /// The host stays open, since the player asked it to close and the saves failed: why, in the player's words.
+    /// The game is to say so, with a way to try again and a way to quit without saving.
+    /// </summary>
+    public static event Action<string>? QuitHeldBack;
+
+    /// <summary>The player's answer to <see cref="QuitHeldBack"/>, for the host: whether to save before quitting.</summary>
+    public static event Action<bool>? QuitAnswered;
 
     /// <summary>An exception that the engine caught in order to go on.</summary>
     public static event Action<Exception>? Faulted;
@@ -57,7 +67,17 @@ public static class App
     public static void SetPaused(bool paused) => Raise(PauseChanged, paused);
 
     /// <summary>Gives everything its last chance to save. The host ends the run afterwards.</summary>
-    public static void Quit() => Raise(Quitting);
+    /// <returns>Null when everything was saved; otherwise why not, in the player's words.</returns>
+    public static string? Quit()
+    {
+        Raise(Quitting);
+        return SafeFile.Unsaved.Select(unsaved => unsaved.Reason).FirstOrDefault();
+    }
+
+    public static void HoldBackQuit(string why) => Raise(QuitHeldBack, why);
+
+    /// <param name="saving">Whether to try saving once more, rather than quit without.</param>
+    public static void AnswerQuit(bool saving) => Raise(QuitAnswered, saving);
 
     internal static void ReportFault(Exception exception, object? source)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brimholt.Engine;
 
 /// <summary>A text file in the data folder that is only added to. When full it replaces its one predecessor.</summary>
@@ -7,28 +9,35 @@ public static class LocalJournal
 
     private static readonly Lock Gate = new();
 
-    public static void Append(string name, string text) => AppendTo(Path.Combine(App.DataFolder, name), text);
+    public static void Append(string name, string text) => AppendTo(HeldFolder.Data, name, text);
 
     /// <summary>Adds a line. A failure is logged, and costs nothing else.</summary>
-    public static void AppendTo(string path, string text)
+    public static void AppendTo(HeldFolder folder, string name, string text)
     {
-        var previous = path + ".previous";
+        var previous = name + ".previous";
         try
         {
             lock (Gate)
             {
-                PlainFile.MakeWay(path);
-                if (new FileInfo(path) is { Exists: true, Length: > LargestSize })
+                PlainFile.MakeWay(folder, name);
+                var file = folder.OpenOrCreate(name);
+                if (file.Length > LargestSize)
                 {
-                    PlainFile.MakeWay(previous);
-                    File.Move(path, previous, overwrite: true);
+                    file.Dispose();
+                    PlainFile.MakeWay(folder, previous);
+                    folder.Move(name, previous);
+                    file = folder.OpenOrCreate(name);
                 }
-                File.AppendAllText(path, text + "\n");
+                using (file)
+                {
+                    file.Seek(0, SeekOrigin.End);
+                    file.Write(Encoding.UTF8.GetBytes(text + "\n"));
+                }
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be written: {error.Message}");
+            Log.Warning($"{name} cannot be written: {error.Message}");
         }
     }
 }

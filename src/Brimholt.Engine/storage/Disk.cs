@@ -1,114 +1,198 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brimholt.Engine;
 
-/// <summary>What the file system can do that .NET does not offer.</summary>
+/// <summary>
+/// What Linux and macOS can do that .NET does not offer: every name is looked up in a folder that is held open,
+/// and no call follows a link at the name it is given.
+/// </summary>
 internal static class Disk
 {
-    /// <returns>False where the file system or the system has no hard links; the caller then copies.</returns>
-    public static bool TryLink(string existing, string link)
+    private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+    /// <summary>Arm and POWER number two of the flags of an open otherwise than the rest of Linux.</summary>
+    private static readonly bool HasOtherFlags =
+        RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm
+            or Architecture.Arm64
+            or Architecture.Ppc64le;
+
+    private static readonly int OpenFolderFlags =
+        IsMac ? 0x100000
+        : HasOtherFlags ? 0x4000
+        : 0x10000;
+    private static readonly int NoFollow =
+        IsMac ? 0x100
+        : HasOtherFlags ? 0x8000
+        : 0x20000;
+    private static readonly int CreateOnly = IsMac ? 0x200 | 0x800 : 0x40 | 0x80;
+    private static readonly int NeverWait = IsMac ? 0x4 : 0x800;
+    private static readonly int CloseOnRun = IsMac ? 0x1000000 : 0x80000;
+    private static readonly int LinkAtName = IsMac ? 62 : 40;
+
+    private const int ForWriting = 1;
+    private const int ForReadingAndWriting = 2;
+    private const int NewFileMode = 0b110_110_110;
+
+    public const int NoSuchEntry = 2;
+    private const int AlreadyThere = 17;
+    private const int NotAFolder = 20;
+
+    /// <exception cref="IOException">When it is not a folder that may be looked in.</exception>
+    public static SafeFileHandle OpenFolder(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return false;
-        try
-        {
-            return Posix.link(existing, link) == 0;
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
+        var handle = Posix.open(path, OpenFolderFlags | CloseOnRun);
+        return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(path);
     }
 
-    /// <summary>So that a power cut keeps the names just given. Windows has no such call for a folder.</summary>
-    public static void SyncFolder(string folder)
+    /// <summary>What stands at a name, without opening it or following a link, since opening a pipe waits.</summary>
+    public static EntryKind KindOf(SafeFileHandle folder, string name)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-        int handle;
-        try
-        {
-            handle = Posix.open(folder, 0);
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return;
-        }
-        if (handle < 0 || Posix.fsync(handle) != 0)
-            Log.Warning($"Could not sync the folder {folder}: error {Marshal.GetLastPInvokeError()}");
-        if (handle >= 0)
-            _ = Posix.close(handle);
-    }
-
-    /// <summary>A copy that has reached the disk before it takes any name that is read.</summary>
-    public static void CopyThrough(string from, string to)
-    {
-        using var source = File.OpenRead(from);
-        using var target = File.Create(to);
-        source.CopyTo(target);
-        target.Flush(flushToDisk: true);
-    }
-
-    /// <summary>What stands at a path, following a link, without opening it: opening a pipe waits for a writer.</summary>
-    public static EntryKind KindOf(string path)
-    {
-        // Windows keeps pipes and devices out of the names of a folder.
-        if (OperatingSystem.IsWindows())
-            return FolderOrFile(path);
         var status = new byte[StatusBytes];
-        int result;
-        try
+        var result = IsMac
+            ? Posix.FolderStatus(Raw(folder), name, status, 0x20)
+            : Posix.statx(Raw(folder), name, 0x100, StatxType, status);
+        if (result == 0)
+            return KindIn(status);
+        // Missing, or on a way through something that is not a folder. Anything else, such as a name that may not be
+        // looked at, is left to the operation itself to fail on.
+        return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder
+            ? EntryKind.Nothing
+            : EntryKind.File;
+    }
+
+    /// <summary>What an open handle is of, which cannot have changed since it was opened.</summary>
+    public static EntryKind KindOf(SafeFileHandle handle)
+    {
+        var status = new byte[StatusBytes];
+        var result = IsMac
+            ? Posix.HandleStatus(Raw(handle), status)
+            : Posix.statx(Raw(handle), "", 0x1000, StatxType, status);
+        return result == 0 ? KindIn(status) : throw Failure("an open file");
+    }
+
+    /// <summary>An existing plain file, opened without waiting on what may be a pipe, and never through a link.</summary>
+    /// <param name="forWriting">Both reading and writing.</param>
+    public static SafeFileHandle OpenExisting(SafeFileHandle folder, string name, bool forWriting = false)
+    {
+        var handle = Open(folder, name, (forWriting ? ForReadingAndWriting : 0) | NoFollow | NeverWait);
+        if (KindOf(handle) is not EntryKind.File and var kind)
         {
-            result =
-                OperatingSystem.IsLinux() ? Posix.statx(AtCurrentFolder, path, 0, StatxType, status)
-                : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? Posix.stat64(path, status)
-                : Posix.stat(path, status);
+            handle.Dispose();
+            throw new IOException($"{name} is {PlainFile.InWords(kind)}, not a file.");
         }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return FolderOrFile(path);
-        }
-        if (result != 0)
-            // Missing, or on a way through something that is not a folder. Anything else, such as a name that
-            // may not be looked at, is left to the operation itself to fail on.
-            return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder
-                ? EntryKind.Nothing
-                : EntryKind.File;
-        var mode = BitConverter.ToUInt16(
-            status,
-            OperatingSystem.IsLinux() ? StatxModeOffset : StatModeOffset
+        return handle;
+    }
+
+    /// <summary>A file made anew, which nothing stood at before: not even a link that leads nowhere.</summary>
+    /// <param name="forReading">Reading as well as writing.</param>
+    public static SafeFileHandle MakeNew(SafeFileHandle folder, string name, bool forReading = false)
+    {
+        var handle = Open(
+            folder,
+            name,
+            (forReading ? ForReadingAndWriting : ForWriting) | CreateOnly | NoFollow
         );
-        return (mode & TypeBits) switch
+        // Apple's Arm processors take an open's mode where a call of a fixed shape does not put it.
+        if (IsMac && RuntimeInformation.ProcessArchitecture == Architecture.Arm64)
+            _ = Posix.fchmod(Raw(handle), 0b110_100_100);
+        return handle;
+    }
+
+    public static bool IsAlreadyThere(Exception error) => error.HResult == AlreadyThere;
+
+    public static bool IsLinkAtName(Exception error) => error.HResult == LinkAtName;
+
+    /// <summary>Gives a file or a folder another name, in one step, in place of whatever had it.</summary>
+    public static void Rename(SafeFileHandle folder, string from, string to)
+    {
+        if (Posix.renameat(Raw(folder), from, Raw(folder), to) != 0)
+            throw Failure(from);
+    }
+
+    /// <returns>False where the file system has no hard links; the caller then copies.</returns>
+    /// <exception cref="IOException">For any other failure, such as something at the new name.</exception>
+    public static bool TryLink(SafeFileHandle folder, string existing, string link)
+    {
+        if (Posix.linkat(Raw(folder), existing, Raw(folder), link, 0) == 0)
+            return true;
+        // Not permitted, or not offered by the file system.
+        return Marshal.GetLastPInvokeError() is 1 or 95 or 45 ? false : throw Failure(link);
+    }
+
+    /// <summary>Removes a name that is not a folder's. A link goes, and what it leads to stays.</summary>
+    public static void Delete(SafeFileHandle folder, string name)
+    {
+        if (Posix.unlinkat(Raw(folder), name, 0) != 0 && Marshal.GetLastPInvokeError() != NoSuchEntry)
+            throw Failure(name);
+    }
+
+    /// <summary>So that a power cut keeps the names just given.</summary>
+    public static void Sync(SafeFileHandle handle)
+    {
+        if (Posix.fsync(Raw(handle)) != 0)
+            throw Failure("the folder");
+    }
+
+    /// <returns>False when another process holds it.</returns>
+    public static bool TryLock(SafeFileHandle handle)
+    {
+        // Exclusive, and without waiting.
+        if (Posix.flock(Raw(handle), 2 | 4) == 0)
+            return true;
+        return Marshal.GetLastPInvokeError() is 11 or 35 ? false : throw Failure("the lock");
+    }
+
+    /// <summary>The disk is full, or the player's share of it used up: Linux's and macOS's codes, and Windows'.</summary>
+    public static bool IsFull(Exception error) =>
+        error.HResult
+            is 28
+                or 122
+                or 69
+                or unchecked((int)0x80070070)
+                or unchecked((int)0x80070027)
+                or unchecked((int)0x8007050F);
+
+    private static SafeFileHandle Open(SafeFileHandle folder, string name, int flags)
+    {
+        var handle = Posix.openat(Raw(folder), name, flags | CloseOnRun, NewFileMode);
+        return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(name);
+    }
+
+    private static int Raw(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
+
+    /// <summary>As .NET reports the same failure, with the system's own code.</summary>
+    private static Exception Failure(string name)
+    {
+        var code = Marshal.GetLastPInvokeError();
+        var message = $"{name}: {Marshal.GetPInvokeErrorMessage(code)}";
+        // Not permitted, and access denied.
+        return code is 1 or 13
+            ? new UnauthorizedAccessException(message) { HResult = code }
+            : new IOException(message, code);
+    }
+
+    private static EntryKind KindIn(byte[] status) =>
+        (BitConverter.ToUInt16(status, IsMac ? StatModeOffset : StatxModeOffset) & TypeBits) switch
         {
             RegularFile => EntryKind.File,
             FolderType => EntryKind.Folder,
             PipeType => EntryKind.Pipe,
             SocketType => EntryKind.Socket,
+            LinkType => EntryKind.Link,
             _ => EntryKind.Device,
         };
-    }
-
-    private static EntryKind FolderOrFile(string path) =>
-        Directory.Exists(path) ? EntryKind.Folder
-        : File.Exists(path) ? EntryKind.File
-        : EntryKind.Nothing;
-
-    /// <summary>The disk is full: one code on Linux and macOS, two on Windows.</summary>
-    public static bool IsFull(Exception error) =>
-        error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 
     // The type bits of a mode, the same on every Unix.
     private const int TypeBits = 0xF000;
     private const int PipeType = 0x1000;
     private const int FolderType = 0x4000;
     private const int RegularFile = 0x8000;
+    private const int LinkType = 0xA000;
     private const int SocketType = 0xC000;
 
-    private const int NoSuchEntry = 2;
-    private const int NotAFolder = 20;
-
     // Linux's statx record has one layout on every processor, unlike its stat; macOS's stat has the mode fifth.
-    private const int AtCurrentFolder = -100;
     private const uint StatxType = 1;
     private const int StatxModeOffset = 28;
     private const int StatModeOffset = 4;
@@ -118,27 +202,61 @@ internal static class Disk
 
     private static class Posix
     {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
+        private static readonly bool HasOldInodes =
+            OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.X64;
 
-        [DllImport("libc", SetLastError = true)]
-        public static extern int stat(string path, byte[] status);
+        /// <summary>With the 64-bit inodes that Intel Macs name apart and Arm ones have always had.</summary>
+        public static int FolderStatus(int folder, string name, byte[] status, int flags) =>
+            HasOldInodes ? fstatat64(folder, name, status, flags) : fstatat(folder, name, status, flags);
 
-        /// <summary>On Intel Macs, the stat with 64-bit inodes that the other one has always been on Arm.</summary>
-        [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
-        public static extern int stat64(string path, byte[] status);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int link(string existing, string link);
+        /// <inheritdoc cref="FolderStatus"/>
+        public static int HandleStatus(int handle, byte[] status) =>
+            HasOldInodes ? fstat64(handle, status) : fstat(handle, status);
 
         [DllImport("libc", SetLastError = true)]
         public static extern int open(string path, int flags);
 
         [DllImport("libc", SetLastError = true)]
+        public static extern int openat(int folder, string name, int flags, int mode);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int statx(int folder, string name, int flags, uint mask, byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fstatat(int folder, string name, byte[] status, int flags);
+
+        [DllImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true)]
+        private static extern int fstatat64(int folder, string name, byte[] status, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fstat(int handle, byte[] status);
+
+        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        private static extern int fstat64(int handle, byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int renameat(int fromFolder, string from, int toFolder, string to);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int linkat(
+            int fromFolder,
+            string existing,
+            int toFolder,
+            string link,
+            int flags
+        );
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int unlinkat(int folder, string name, int flags);
+
+        [DllImport("libc", SetLastError = true)]
         public static extern int fsync(int handle);
 
         [DllImport("libc", SetLastError = true)]
-        public static extern int close(int handle);
+        public static extern int flock(int handle, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fchmod(int handle, int mode);
     }
 }
 
@@ -151,4 +269,5 @@ public enum EntryKind
     Pipe,
     Socket,
     Device,
+    Link,
 }

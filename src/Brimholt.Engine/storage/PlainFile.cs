@@ -2,50 +2,56 @@ namespace Brimholt.Engine;
 
 /// <summary>
 /// The rule for every name that the game reads or writes in the data folder: what stands there is a plain file
-/// or nothing. Anything else is in the way, since a folder makes every write fail and a pipe, a socket or a device
-/// can keep an open waiting for ever, so it is set aside under a free ".damaged-N" name, as a damaged file is.
+/// or nothing. Anything else is in the way, since a folder makes every write fail, a pipe, a socket or a device
+/// can keep an open waiting for ever, and a link leads outside the folder, so it is set aside under a free
+/// ".damaged-N" name, as a damaged file is. A link itself is moved, never what it leads to.
 /// </summary>
 public static class PlainFile
 {
     /// <returns>Null for a plain file or nothing; otherwise what stands there, in words.</returns>
-    public static string? Obstacle(string path) =>
-        Disk.KindOf(path) switch
+    public static string? Obstacle(HeldFolder folder, string name) =>
+        folder.KindOf(name) switch
         {
             EntryKind.Nothing or EntryKind.File => null,
+            var kind => InWords(kind),
+        };
+
+    public static string InWords(EntryKind kind) =>
+        kind switch
+        {
+            EntryKind.Nothing => "nothing",
+            EntryKind.File => "a file",
             EntryKind.Folder => "a folder",
             EntryKind.Pipe => "a pipe",
             EntryKind.Socket => "a socket",
+            EntryKind.Link => "a link",
             _ => "a device",
         };
 
-    /// <summary>Sets aside whatever stands at the path and is not a plain file, and logs where it went.</summary>
-    /// <param name="aside">The name that set-aside copies are numbered after, when not the path's own.</param>
+    /// <summary>Sets aside whatever stands at the name and is not a plain file, and logs where it went.</summary>
+    /// <param name="aside">The name that set-aside copies are numbered after, when not the name itself.</param>
     /// <exception cref="IOException">When it could not be moved.</exception>
-    public static void MakeWay(string path, string? aside = null)
+    public static void MakeWay(HeldFolder folder, string name, string? aside = null)
     {
-        if (Obstacle(path) is not { } obstacle)
+        if (Obstacle(folder, name) is not { } obstacle)
             return;
-        var moved = SetAside(path, aside ?? path);
-        Log.Warning(
-            $"{Path.GetFileName(path)} was {obstacle}, not a file, and is now {Path.GetFileName(moved)}."
-        );
+        var moved = SetAside(folder, name, aside ?? name);
+        Log.Warning($"{name} was {obstacle}, not a file, and is now {moved}.");
     }
 
-    /// <summary>Moves a folder as well as a file.</summary>
+    /// <summary>Moves whatever stands at the name, a folder or a link too.</summary>
     /// <returns>Where it went.</returns>
-    public static string SetAside(string path, string aside)
+    public static string SetAside(HeldFolder folder, string name, string aside)
     {
-        var free = FreeAsidePath(aside);
-        if (Directory.Exists(path))
-            Directory.Move(path, free);
-        else
-            File.Move(path, free);
+        var free = FreeAsideName(folder, aside);
+        folder.Move(name, free);
         return free;
     }
 
-    public static string FreeAsidePath(string aside) =>
+    /// <summary>The first number at which nothing stands, not even a link that leads nowhere.</summary>
+    public static string FreeAsideName(HeldFolder folder, string aside) =>
         Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{aside}.damaged-{number}")
-            .First(path => !Path.Exists(path));
+            .First(name => !folder.Has(name));
 }

@@ -15,10 +15,14 @@ public sealed class SafeFile(string name)
     /// <summary>The files that must not be used, but could not be moved out of the way.</summary>
     private static readonly HashSet<string> Stuck = [];
 
+    /// <summary>Why the last write of each file that failed did so, until one succeeds.</summary>
+    private static readonly Dictionary<string, string> Failed = [];
+
     static SafeFile() =>
         ProcessState.OnReset(() =>
         {
             Stuck.Clear();
+            Failed.Clear();
             Troubles.Clear();
             BeforeOperation = null;
         });
@@ -29,20 +33,23 @@ public sealed class SafeFile(string name)
     /// <summary>Called with the name of each step that changes the disk, so that a test can make it fail.</summary>
     public static Action<string>? BeforeOperation { get; set; }
 
-    public string Path { get; } = System.IO.Path.Combine(App.DataFolder, name);
+    /// <summary>The files whose last write failed, and why, in the order they are kept in.</summary>
+    public static IEnumerable<(string File, string Reason)> Unsaved =>
+        Failed.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value));
+
+    private readonly HeldFolder _folder = HeldFolder.Data;
 
     /// <summary>Whatever stands under either name, a folder too, since it is in the way of the file.</summary>
-    public bool Exists =>
-        !Stuck.Contains(name) && (System.IO.Path.Exists(Path) || System.IO.Path.Exists(Previous));
+    public bool Exists => !Stuck.Contains(name) && (_folder.Has(name) || _folder.Has(Previous));
 
-    private string Previous => Path + ".previous";
-    private string Temporary => Path + ".writing";
+    private string Previous => name + ".previous";
+    private string Temporary => name + ".writing";
 
     /// <summary>A second name of the current copy, on its way to becoming the previous one.</summary>
-    private string Keeping => Path + ".keeping";
+    private string Keeping => name + ".keeping";
 
     /// <summary>Left by a write that failed for want of space, so that the next run can say why.</summary>
-    private string FullNote => Path + ".disk-full";
+    private string FullNote => name + ".disk-full";
 
     private bool _wasSetAside;
 
@@ -57,9 +64,11 @@ public sealed class SafeFile(string name)
             Report(isFull ? StorageTrouble.DiskFull : StorageTrouble.WriteFailed);
             if (isFull)
                 NoteTheDiskIsFull();
+            Failed[name] = failure.Message;
             return false;
         }
-        if (File.Exists(FullNote))
+        Failed.Remove(name);
+        if (_folder.KindOf(FullNote) == EntryKind.File)
             Attempt("Error Deleting Data", () => Remove(FullNote));
         return true;
     }
@@ -83,7 +92,7 @@ public sealed class SafeFile(string name)
     {
         Log.Error($"Error Loading Data {name}: {reason.Message}");
         _wasSetAside = true;
-        if (!Attempt("Could not set aside", () => MoveAside(Path)))
+        if (!Attempt("Could not set aside", () => MoveAside(name)))
             Stuck.Add(name);
         if (!Exists)
             Report(StorageTrouble.NothingUsable, startsAfresh: true);
@@ -92,7 +101,10 @@ public sealed class SafeFile(string name)
     /// <summary>For a file that could be used only in part, since the next write leaves the rest out.</summary>
     public void KeepCopy()
     {
-        Attempt("Could not keep a copy of", () => File.Copy(Path, PlainFile.FreeAsidePath(Path)));
+        Attempt(
+            "Could not keep a copy of",
+            () => _folder.LinkOrCopy(name, PlainFile.FreeAsideName(_folder, name))
+        );
         Report(StorageTrouble.PartlyLost);
     }
 
@@ -104,27 +116,27 @@ public sealed class SafeFile(string name)
                 "Error Deleting Data",
                 () =>
                 {
-                    ClearTheWay(Path, Previous, Temporary, Keeping, FullNote);
-                    Array.ForEach([Previous, Keeping, Temporary, FullNote, Path], Remove);
+                    ClearTheWay(name, Previous, Temporary, Keeping, FullNote);
+                    Array.ForEach([Previous, Keeping, Temporary, FullNote, name], Remove);
                 }
             )
         )
             Stuck.Add(name);
     }
 
-    private static void Remove(string path)
+    private void Remove(string file)
     {
         BeforeOperation?.Invoke("delete");
-        File.Delete(path);
+        _folder.Delete(file);
     }
 
     /// <summary>What an earlier run left of a write that did not finish, which is then cleared away.</summary>
     private StorageTrouble? FindUnfinishedWrite()
     {
         StorageTrouble? found = null;
-        if (File.Exists(Temporary) && Attempt("Error Deleting Data", () => Remove(Temporary)))
+        if (_folder.Has(Temporary) && Attempt("Error Deleting Data", () => Remove(Temporary)))
             found = StorageTrouble.WriteInterrupted;
-        if (File.Exists(FullNote) && Attempt("Error Deleting Data", () => Remove(FullNote)))
+        if (_folder.Has(FullNote) && Attempt("Error Deleting Data", () => Remove(FullNote)))
             found = StorageTrouble.DiskWasFull;
         return found;
     }
@@ -136,9 +148,9 @@ public sealed class SafeFile(string name)
         {
             try
             {
-                if (!System.IO.Path.Exists(Path))
+                if (!_folder.Has(name))
                 {
-                    File.Move(Previous, Path);
+                    _folder.Move(Previous, name);
                     Report(_wasSetAside ? StorageTrouble.UsedPreviousCopy : StorageTrouble.Missing);
                 }
                 return parse(ReadWhole());
@@ -153,9 +165,9 @@ public sealed class SafeFile(string name)
 
     private byte[] ReadWhole()
     {
-        if (PlainFile.Obstacle(Path) is { } obstacle)
+        if (PlainFile.Obstacle(_folder, name) is { } obstacle)
             throw new InvalidDataException($"It is {obstacle}, not a file.");
-        using var stream = File.OpenRead(Path);
+        using var stream = _folder.OpenRead(name);
         if (stream.Length > LargestLength)
             throw new InvalidDataException($"At {stream.Length} bytes, it is far longer than any save.");
         var bytes = new byte[stream.Length];
@@ -167,25 +179,28 @@ public sealed class SafeFile(string name)
     {
         if (Stuck.Contains(name))
         {
-            foreach (var stale in Array.FindAll([Previous, Path], System.IO.Path.Exists))
+            foreach (var stale in Array.FindAll([Previous, name], _folder.Has))
                 MoveAside(stale);
             Stuck.Remove(name);
         }
-        ClearTheWay(Path, Previous, Temporary, Keeping, FullNote);
+        ClearTheWay(name, Previous, Temporary, Keeping, FullNote);
 
         BeforeOperation?.Invoke("create");
-        using (var stream = File.Create(Temporary))
+        // Left by a run that ended here. The copy is made anew, so that nothing that appears at the name can lead
+        // it elsewhere.
+        _folder.Delete(Temporary);
+        using (var stream = _folder.Create(Temporary))
         {
             BeforeOperation?.Invoke("write");
             stream.Write(bytes);
             BeforeOperation?.Invoke("flush");
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(Path))
+        if (_folder.Has(name))
             KeepAsPrevious();
         BeforeOperation?.Invoke("replace");
-        File.Move(Temporary, Path, overwrite: true);
-        Disk.SyncFolder(System.IO.Path.GetDirectoryName(Path)!);
+        _folder.Move(Temporary, name);
+        _folder.Sync();
     }
 
     /// <summary>
@@ -196,11 +211,10 @@ public sealed class SafeFile(string name)
     {
         BeforeOperation?.Invoke("link");
         // Left by a run that ended here, it only ever names a file that has another name too.
-        File.Delete(Keeping);
-        if (!Disk.TryLink(Path, Keeping))
-            Disk.CopyThrough(Path, Keeping);
+        _folder.Delete(Keeping);
+        _folder.LinkOrCopy(name, Keeping);
         BeforeOperation?.Invoke("keep");
-        File.Move(Keeping, Previous, overwrite: true);
+        _folder.Move(Keeping, Previous);
     }
 
     /// <summary>So that the next run can say why, should this one end before the player has seen it.</summary>
@@ -208,20 +222,30 @@ public sealed class SafeFile(string name)
     {
         // Half a copy only takes up space, and would be told as a write cut short.
         Attempt("Error Deleting Data", () => Remove(Temporary));
-        Attempt("Could not leave a note for", () => File.Create(FullNote).Dispose());
+        Attempt(
+            "Could not leave a note for",
+            () =>
+            {
+                _folder.Delete(FullNote);
+                _folder.Create(FullNote).Dispose();
+            }
+        );
     }
 
-    private void MoveAside(string path)
+    private void MoveAside(string file)
     {
         BeforeOperation?.Invoke("set aside");
-        PlainFile.SetAside(path, Path);
+        PlainFile.SetAside(_folder, file, name);
     }
 
-    /// <summary>Whatever is not a plain file is set aside, so that no save fails on it and no open waits.</summary>
-    private void ClearTheWay(params ReadOnlySpan<string> paths)
+    /// <summary>
+    /// Whatever is not a plain file is set aside, so that no save fails on it, no open waits and no write leads
+    /// outside the folder.
+    /// </summary>
+    private void ClearTheWay(params ReadOnlySpan<string> files)
     {
-        foreach (var path in paths)
-            PlainFile.MakeWay(path, Path);
+        foreach (var file in files)
+            PlainFile.MakeWay(_folder, file, name);
     }
 
     private void Report(StorageTrouble trouble, bool startsAfresh = false) =>

@@ -3,6 +3,9 @@ namespace Brimholt.Engine;
 /// <summary>What went wrong with a <see cref="SafeFile"/>, from the least to the worst.</summary>
 public enum StorageTrouble
 {
+    /// <summary>The game before did not save its play as it ended.</summary>
+    LastPlayUnsaved,
+
     /// <summary>An earlier run ended with a write unfinished.</summary>
     WriteInterrupted,
 

@@ -6,7 +6,21 @@ namespace Brimholt.Tests;
 /// <summary>What a person, or another program, can leave at a name where the game expects a file.</summary>
 public static class Obstacle
 {
-    public static readonly string[] Kinds = ["folder", "pipe", "socket", "device"];
+    public static readonly string[] Kinds =
+    [
+        "folder",
+        "pipe",
+        "socket",
+        "link to a device",
+        "link out of the folder",
+        "link to nowhere",
+        "link to itself",
+    ];
+
+    /// <summary>Where links lead, beside every data folder, and what was there when each was placed.</summary>
+    private static readonly string Outside = Directory.CreateTempSubdirectory("brimholt-outside-").FullName;
+
+    private const string OutsideText = "not the game's";
 
     public static void Place(string kind, string path)
     {
@@ -30,11 +44,42 @@ public static class Obstacle
                     File.Move($"{path}.bound", path);
                 }
                 break;
-            default:
+            case "link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "link out of the folder":
+                var target = Path.Combine(Outside, Guid.NewGuid().ToString());
+                File.WriteAllText(target, OutsideText);
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(Outside, Guid.NewGuid().ToString()));
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
+                break;
+            default:
+                throw new ArgumentException($"No obstacle is called {kind}.", nameof(kind));
         }
     }
+
+    /// <summary>Which of the kinds stands at the path, or "file" or "nothing".</summary>
+    public static string Describe(string path)
+    {
+        var kind = HeldFolder.Of(Path.GetDirectoryName(path)!).KindOf(Path.GetFileName(path));
+        if (kind != EntryKind.Link)
+            return kind.ToString().ToLowerInvariant();
+        var target = new FileInfo(path).LinkTarget!;
+        // Only a link to itself is placed to lead into its own folder.
+        return target == "/dev/zero" ? "link to a device"
+            : !Path.IsPathRooted(target) ? "link to itself"
+            : File.Exists(target) ? "link out of the folder"
+            : "link to nowhere";
+    }
+
+    /// <summary>No link led the game to write, cut or make a file outside the data folder.</summary>
+    public static void AssertNothingOutsideChanged() =>
+        Assert.All(Directory.GetFiles(Outside), file => Assert.Equal(OutsideText, File.ReadAllText(file)));
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakeFifo(string path, uint mode);

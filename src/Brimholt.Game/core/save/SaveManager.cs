@@ -70,6 +70,7 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         );
         SafeFile.Troubles.Clear();
         _lastNotice = Describe(trouble, file == GameSaveFile, startsAfresh);
+        Log.Warning($"Told the player: {_lastNotice}");
         UIManager.Existing?.BigNotification(_lastNotice);
     }
 
@@ -82,6 +83,10 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
             (StorageTrouble.WriteFailed, _, _) =>
                 "The game could not be saved. The last save is kept as it was.",
             (StorageTrouble.DiskFull, _, _) => "The game could not be saved because the disk is full.",
+            (StorageTrouble.LastPlayUnsaved, _, true) =>
+                "The game could not be saved when it last closed, so this is a new world.",
+            (StorageTrouble.LastPlayUnsaved, _, _) =>
+                "The game could not be saved when it last closed, so your colony is as it was saved before.",
             (StorageTrouble.WriteInterrupted, true, true) =>
                 "The game could not finish saving last time, so this is a new world.",
             (StorageTrouble.WriteInterrupted, false, true) => "The game could not finish saving last time.",

@@ -5,4 +5,5 @@ public sealed class UIConfig : Asset
     public UDictionary<GroupData, Sprite> HarvestMarkers = [];
     public Template BigNotificationPrefab = null!;
     public Template ReviewPopupPrefab = null!;
+    public Template QuitQuestionPrefab = null!;
 }

@@ -73,6 +73,18 @@ public sealed partial class UIManager
             ?.UpdateData(line);
     }
 
+    /// <summary>The window stays open, since its saves failed as it closed, until the player says what to do.</summary>
+    public void AskAboutQuitting(string why)
+    {
+        if (GamplayCanvas.GetComponentInChildren<QuitQuestion>() is { } asked)
+            asked.Owner.Destroy();
+        GameData
+            .Get()
+            .UIConfig.QuitQuestionPrefab.Instantiate(GamplayCanvas.Transform)
+            .Require<QuitQuestion>()
+            .Reason = why;
+    }
+
     public void MapPickPopup() => MapPickPopupPrefab.Instantiate(GamplayCanvas.Transform);
 
     public void NewGamePopup(GenType genType)

@@ -56,7 +56,10 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         base.OnCreated();
         Owner.Add(Compose());
         TutorialManager.Instance.OnTutorialsChanged += OnTutorialChange;
+        App.QuitHeldBack += AskAboutQuitting;
     }
+
+    protected override void OnDestroyed() => App.QuitHeldBack -= AskAboutQuitting;
 
     protected override void OnStarted()
     {

@@ -224,7 +224,10 @@ public sealed class DamagedFileTests
     [InlineData(SaveManager.GameSaveFile, "pipe", "the one before it was loaded")]
     [InlineData(SaveManager.UserSaveFile, "pipe", "has been set aside")]
     [InlineData(SaveManager.GameSaveFile, "socket", "the one before it was loaded")]
-    [InlineData(SaveManager.UserSaveFile, "device", "has been set aside")]
+    [InlineData(SaveManager.UserSaveFile, "link to a device", "has been set aside")]
+    [InlineData(SaveManager.GameSaveFile, "link out of the folder", "the one before it was loaded")]
+    [InlineData(SaveManager.UserSaveFile, "link to nowhere", "has been set aside")]
+    [InlineData(SaveManager.GameSaveFile, "link to itself", "the one before it was loaded")]
     [InlineData(SaveManager.GameSaveFile, "huge", "the one before it was loaded")]
     [InlineData(SaveManager.UserSaveFile, "huge", "has been set aside")]
     public void WhatStandsInAFilesPlaceIsSetAsideAndThePreviousCopyServes(
@@ -255,11 +258,12 @@ public sealed class DamagedFileTests
 
         Assert.True(Sight.Reads(notice));
         Assert.Equal(previous, File.ReadAllBytes(path));
-        Assert.True(Path.Exists($"{path}.damaged-1"));
+        Assert.Equal(obstacle == "huge" ? "file" : obstacle, Obstacle.Describe($"{path}.damaged-1"));
         game.Restart();
         game.Run(1);
-        Assert.True(File.Exists(path));
-        Assert.False(Path.Exists($"{path}.damaged-2"));
+        Assert.Equal("file", Obstacle.Describe(path));
+        Assert.Equal("nothing", Obstacle.Describe($"{path}.damaged-2"));
+        Obstacle.AssertNothingOutsideChanged();
         Assert.NotEmpty(Stage.Colonists);
         Assert.False(Sight.Reads(notice));
         Assert.All(game.Errors, error => Assert.StartsWith($"Error Loading Data {name}", error));

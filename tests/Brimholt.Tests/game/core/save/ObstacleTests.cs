@@ -48,9 +48,10 @@ public sealed class ObstacleTests
         Assert.Empty(game.Errors);
         Assert.Empty(SafeFile.Troubles);
         Assert.DoesNotContain(Sight.Texts(), text => text.Contains("could not") || text.Contains("damaged"));
-        Assert.Null(PlainFile.Obstacle(path));
+        Assert.Contains(Obstacle.Describe(path), (string[])["file", "nothing"]);
         var setAside = Directory.GetFileSystemEntries(game.DataFolder, "*.damaged-*");
-        Assert.Equal(kind, Describe(Assert.Single(setAside)));
+        Assert.Equal(kind, Obstacle.Describe(Assert.Single(setAside)));
+        Obstacle.AssertNothingOutsideChanged();
     }
 
     [Theory]
@@ -89,10 +90,4 @@ public sealed class ObstacleTests
         Assert.Empty(SafeFile.Troubles);
         Assert.False(Sight.Reads("last time"));
     }
-
-    private static string Describe(string path) =>
-        Directory.Exists(path) ? "folder"
-        : new FileInfo(path).LinkTarget is not null ? "device"
-        : PlainFile.Obstacle(path) is { } obstacle ? obstacle[2..]
-        : "file";
 }
