@@ -69,6 +69,9 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
             (entry.File == GameSaveFile, entry.Trouble)
         );
         SafeFile.Troubles.Clear();
+        // The host tells of that before the world is read.
+        if (trouble == StorageTrouble.LastPlayUnsaved)
+            startsAfresh = !GameSaveExists();
         _lastNotice = Describe(trouble, file == GameSaveFile, startsAfresh);
         Log.Warning($"Told the player: {_lastNotice}");
         UIManager.Existing?.BigNotification(_lastNotice);

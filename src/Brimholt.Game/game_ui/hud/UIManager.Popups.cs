@@ -76,6 +76,8 @@ public sealed partial class UIManager
     /// <summary>The window stays open, since its saves failed as it closed, until the player says what to do.</summary>
     public void AskAboutQuitting(string why)
     {
+        // The question says it all, and the notice of the failed save would only cover it.
+        SafeFile.Troubles.Clear();
         if (GamplayCanvas.GetComponentInChildren<QuitQuestion>() is { } asked)
             asked.Owner.Destroy();
         GameData

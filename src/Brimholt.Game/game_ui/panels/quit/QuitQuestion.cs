@@ -8,7 +8,7 @@ public sealed class QuitQuestion : Widget
     /// <summary>In the player's words.</summary>
     public string Reason
     {
-        set => _why.Text = $"{value}. Your colony is as it was last saved.";
+        set => _why.Text = $"{value}.\nIf you quit now, what you did since the last save is lost.";
     }
 
     protected override SceneObject Compose() =>
