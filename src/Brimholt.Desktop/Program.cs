@@ -52,8 +52,6 @@ internal static class Program
         var folder = prepared.Folder;
         using var held = prepared.Lock;
         using var log = DataFolder.OpenLog(folder);
-        if (held.LastPlayUnsaved)
-            SafeFile.Troubles.Enqueue((StorageTrouble.LastPlayUnsaved, SaveManager.GameSaveFile, false));
         using var quit = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
@@ -65,6 +63,7 @@ internal static class Program
             Scenes = GameSetup.Scenes,
             DataFolder = folder.Path,
             Seed = Random.Shared.Next(),
+            LastPlayUnsaved = held.LastPlayUnsaved,
         };
         using var window = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
         Log.Info($"Brimholt {App.Version} started.");

@@ -46,6 +46,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The error lines logged so far, across restarts.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Every line logged so far, across restarts.</summary>
+    public List<string> Lines { get; } = [];
+
     /// <summary>Runs after every frame, for whoever watches or draws the run.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -104,6 +107,7 @@ public sealed class GameRun : IDisposable
         ProcessState.Reset();
         Log.Written += entry =>
         {
+            Lines.Add(entry.Message);
             // World generation gives up a search this way, and goes on.
             if (
                 entry.Level == LogLevel.Error

@@ -14,6 +14,9 @@ public sealed record AppOptions
     public int Seed { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>The run before on the same data folder ended without saving its play, as its folder lock tells.</summary>
+    public bool LastPlayUnsaved { get; init; }
+
     /// <summary>Lets an exception out of a component end the run, as a test wants.</summary>
     public bool StopOnFault { get; init; }
 }

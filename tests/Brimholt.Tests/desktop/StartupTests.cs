@@ -31,4 +31,22 @@ public sealed class StartupTests
         );
         Assert.False(Directory.Exists(folder));
     }
+
+    [Fact]
+    public async System.Threading.Tasks.Task AStandardErrorThatCannotBeWrittenCostsOnlyTheLine()
+    {
+        using var scratch = new TempFolder();
+        var game = Path.Combine(AppContext.BaseDirectory, "Brimholt.dll");
+        var start = new ProcessStartInfo(
+            "sh",
+            ["-c", "exec dotnet \"$0\" --data-dir \"$1\" 2>/dev/full", game, scratch.Path]
+        );
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(name);
+
+        using var process = Process.Start(start)!;
+        await process.WaitForExitAsync();
+
+        Assert.Equal(1, process.ExitCode);
+    }
 }

@@ -22,13 +22,19 @@ public static class SaveFiles
     }
 
     /// <summary>The code that the system gives a full disk.</summary>
-    private const int NoSpace = 28;
+    public const int NoSpace = 28;
+
+    /// <summary>The code that Linux gives a player's share of the disk used up.</summary>
+    public const int NoQuota = 122;
+
+    /// <summary>The code that Linux gives a file system that can only be read.</summary>
+    public const int ReadOnly = 30;
 
     /// <summary>For <see cref="SafeFile.BeforeOperation"/>.</summary>
-    public static Action<string> FailAt(string step) =>
+    public static Action<string> FailAt(string step, int code = NoSpace) =>
         operation =>
         {
             if (operation == step)
-                throw new IOException("No space left on device", NoSpace);
+                throw new IOException("No space left on device", code);
         };
 }

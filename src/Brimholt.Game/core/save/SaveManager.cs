@@ -8,13 +8,16 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     private static string? UserID;
     private static long TimeStartedPlaying = -1;
     private static int RunCount = -1;
+    private static bool HasToldOfLastPlay;
 
     public Action? OnSave;
 
     private string? _lastNotice;
 
     static SaveManager() =>
-        ProcessState.OnReset(() => (UserID, TimeStartedPlaying, RunCount) = (null, -1, -1));
+        ProcessState.OnReset(() =>
+            (UserID, TimeStartedPlaying, RunCount, HasToldOfLastPlay) = (null, -1, -1, false)
+        );
 
     private static KeyValueFile Profile => KeyValueFile.Open(UserSaveFile);
 
@@ -58,6 +61,12 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         AutoSaveManager.Existing?.AfterSave += Save;
         App.PauseChanged += OnPauseChanged;
         SaveUserValue(SaveKeys.SAVE_VERSION, CURRENT_SAVE_VERSION);
+        // Once a run: a new game makes this again.
+        if (App.Options.LastPlayUnsaved && !HasToldOfLastPlay)
+        {
+            HasToldOfLastPlay = true;
+            SafeFile.Troubles.Enqueue((StorageTrouble.LastPlayUnsaved, GameSaveFile, !GameSaveExists()));
+        }
     }
 
     protected override void OnFrame()
@@ -69,9 +78,6 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
             (entry.File == GameSaveFile, entry.Trouble)
         );
         SafeFile.Troubles.Clear();
-        // The host tells of that before the world is read.
-        if (trouble == StorageTrouble.LastPlayUnsaved)
-            startsAfresh = !GameSaveExists();
         _lastNotice = Describe(trouble, file == GameSaveFile, startsAfresh);
         Log.Warning($"Told the player: {_lastNotice}");
         UIManager.Existing?.BigNotification(_lastNotice);

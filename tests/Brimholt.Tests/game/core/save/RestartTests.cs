@@ -142,6 +142,15 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     [Theory]
     [InlineData("full", "because the disk was full, so the save before that was loaded")]
     [InlineData("full at the first save", "because the disk was full, so this is a new world")]
+    [InlineData(
+        "full of the player's share",
+        "because the disk was full, so the save before that was loaded"
+    )]
+    [InlineData("unsaved at the quit", "could not be saved when it last closed, so your colony is as it was")]
+    [InlineData(
+        "unsaved at the quit of the first save",
+        "could not be saved when it last closed, so this is a new world"
+    )]
     [InlineData("cut short at the first save", "could not finish saving last time, so this is a new world")]
     [InlineData("missing", "could not be found, so the one before it was loaded")]
     public void ThePlayerIsToldWhatBecameOfTheLastSave(string mishap, string notice)
@@ -154,8 +163,26 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
             game.Run(1);
         }
         if (mishap.StartsWith("full"))
-            SafeFile.BeforeOperation = SaveFiles.FailAt("write");
+            SafeFile.BeforeOperation = SaveFiles.FailAt(
+                "write",
+                mishap.EndsWith("share") ? SaveFiles.NoQuota : SaveFiles.NoSpace
+            );
+        if (mishap.StartsWith("unsaved"))
+            SafeFile.BeforeOperation = SaveFiles.FailAt("create", SaveFiles.ReadOnly);
 
+        if (mishap.StartsWith("unsaved"))
+        {
+            App.Quit();
+            // As the window starts it, told by the folder lock that the game before it left.
+            using var next = new GameRun(
+                dataFolder: game.DataFolder,
+                adjust: options => options with { LastPlayUnsaved = true }
+            );
+            next.Run(1);
+            Assert.True(Sight.Reads(notice));
+            Assert.Contains(next.Lines, line => line.Contains(notice));
+            return;
+        }
         game.Restart(() =>
         {
             if (mishap == "missing")
@@ -169,6 +196,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Run(1);
 
         Assert.True(Sight.Reads(notice));
+        Assert.Contains(game.Lines, line => line.Contains(notice));
     }
 
     [Fact]
