@@ -46,6 +46,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The error lines logged so far, across restarts.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>The warnings, as <see cref="Errors"/>.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Runs after every frame, for whoever watches or draws the run.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -110,6 +113,8 @@ public sealed class GameRun : IDisposable
                 && !entry.Message.StartsWith("LimitedWhile", StringComparison.Ordinal)
             )
                 Errors.Add($"{entry.Message} {entry.Exception}".TrimEnd());
+            else if (entry.Level == LogLevel.Warning)
+                Warnings.Add(entry.Message);
         };
         UrlOpener.Launcher = static _ => { };
         App.Start(_options, _scene);
