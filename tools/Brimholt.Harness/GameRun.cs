@@ -46,8 +46,8 @@ public sealed class GameRun : IDisposable
     /// <summary>The error lines logged so far, across restarts.</summary>
     public List<string> Errors { get; } = [];
 
-    /// <summary>Every line logged so far, across restarts.</summary>
-    public List<string> Lines { get; } = [];
+    /// <summary>The warnings, as <see cref="Errors"/>.</summary>
+    public List<string> Warnings { get; } = [];
 
     /// <summary>Runs after every frame, for whoever watches or draws the run.</summary>
     public Action? AfterFrame { get; set; }
@@ -107,13 +107,14 @@ public sealed class GameRun : IDisposable
         ProcessState.Reset();
         Log.Written += entry =>
         {
-            Lines.Add(entry.Message);
             // World generation gives up a search this way, and goes on.
             if (
                 entry.Level == LogLevel.Error
                 && !entry.Message.StartsWith("LimitedWhile", StringComparison.Ordinal)
             )
                 Errors.Add($"{entry.Message} {entry.Exception}".TrimEnd());
+            else if (entry.Level == LogLevel.Warning)
+                Warnings.Add(entry.Message);
         };
         UrlOpener.Launcher = static _ => { };
         App.Start(_options, _scene);

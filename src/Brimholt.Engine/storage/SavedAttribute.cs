@@ -17,11 +17,12 @@ public sealed class SavedAttribute(string? name = null) : Attribute
     public bool MayBeInfinite { get; set; }
 
     /// <summary>
-    /// The least that a number in it, or in its lists and tables, may be. Anything less is never written and is
-    /// damage in a file that is read, so a count that play takes from stops there.
+    /// The least that a number in it, or in its lists and tables, may be: the least that play ever makes of it, or
+    /// where the game's own arithmetic on it would break. Anything less is never written and is damage in a file that
+    /// is read, so a count that play takes from stops there.
     /// </summary>
     public double Min { get; set; } = double.NegativeInfinity;
 
-    /// <summary>The most, as for <see cref="Min"/>: where the game's own arithmetic on it would break.</summary>
+    /// <summary>The most, as for <see cref="Min"/>.</summary>
     public double Max { get; set; } = double.PositiveInfinity;
 }

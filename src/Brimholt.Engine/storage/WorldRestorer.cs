@@ -20,12 +20,8 @@ internal sealed class WorldRestorer
     {
         // Every object exists before any record is read, so references may point anywhere.
         foreach (var entry in entries.EnumerateArray())
-            _saved.Add(entry.GetProperty("id").GetInt32(), (FindOrCreate(entry), entry));
-        var inOrder = _saved
-            .Values.OrderBy(saved =>
-                saved.Entry.TryGetProperty("priority", out var priority) ? priority.GetInt32() : 0
-            )
-            .ToList();
+            _saved.Add(Whole(entry, "id"), (FindOrCreate(entry), entry));
+        var inOrder = _saved.Values.OrderBy(saved => Whole(saved.Entry, "priority", absent: 0)).ToList();
         // Again after any object is dropped, so that no record is left pointing at it.
         while (inOrder.RemoveAll(saved => saved.Object is { } target && !TryFill(target, saved.Entry)) > 0)
         { }
@@ -44,6 +40,19 @@ internal sealed class WorldRestorer
                 $"These no longer exist, and what needs them is left out of the world: {string.Join(", ", _lost)}"
             );
         return _lost.Count == 0;
+    }
+
+    /// <summary>A number of the entry itself, told by the object's name when it cannot be read.</summary>
+    private int Whole(JsonElement entry, string name, int? absent = null)
+    {
+        var owner =
+            entry.TryGetProperty("name", out var named) && named.ValueKind == JsonValueKind.String
+                ? $"the object \"{named.GetString()}\""
+                : "an object";
+        if (!entry.TryGetProperty(name, out var value))
+            return absent ?? throw new InvalidDataException($"\"{name}\" is missing from {owner}.");
+        _reader.Owner = owner;
+        return (int)_reader.Read(value, typeof(int), name: name)!;
     }
 
     private SceneObject? FindOrCreate(JsonElement entry)

@@ -24,6 +24,7 @@ public sealed class ColonistAttribute : Needs
 
     protected override Dictionary<AttributeType, float> Values => CharacterData.attributes;
     protected override bool CanChange => !Character.IsDead();
+    protected override string Holder => $"the colonist {Colonist.GetName()}";
 
     public bool NeedsRecovery(AttributeType type) =>
         ActivityManager.Instance.GetActivity().AttributeNeedsRecovery(type, GetAttributeValue(type));
@@ -94,6 +95,9 @@ public sealed class ColonistAttribute : Needs
     {
         base.OnStarted();
         destruct?.onDeath += OnDeath;
+        // Such a colonist dies in its first update, as it would have in the one after the save.
+        if (HasAttribute(AttributeType.Health) && GetAttributeValue(AttributeType.Health) < FatalHealth)
+            Log.Warning($"The colonist {Colonist.GetName()} was saved with no health left, and dies.");
     }
 
     protected override void OnFrame() => UpdateAttributes(Time.Delta);

@@ -13,6 +13,9 @@ public abstract class Needs : Component
 
     protected virtual bool CanChange => true;
 
+    /// <summary>Whose needs they are, as the log tells it.</summary>
+    protected virtual string Holder => $"the object \"{Owner.Name}\"";
+
     public AttributeData? GetAttribute(AttributeType type)
     {
         foreach (var need in attributes)
@@ -48,9 +51,28 @@ public abstract class Needs : Component
     /// <summary>Needs speak through moods, so there is no status line.</summary>
     public string GetStatusText() => "";
 
+    /// <summary>
+    /// A need that was saved beyond its range, as past a maximum that the content has since lowered, is brought
+    /// back into it once, and the log says so.
+    /// </summary>
     protected override void OnStarted()
     {
         foreach (var need in attributes)
-            Values.TryAdd(need.type, Maths.Clamp(need.start_value, 0, need.max_value));
+        {
+            if (!Values.TryGetValue(need.type, out var saved))
+            {
+                Values[need.type] = Maths.Clamp(need.start_value, 0, need.max_value);
+                continue;
+            }
+            var kept = float.IsNaN(saved)
+                ? Maths.Clamp(need.start_value, 0, need.max_value)
+                : Maths.Clamp(saved, 0, need.max_value);
+            if (kept == saved)
+                continue;
+            Log.Warning(
+                $"{need.type} of {Holder} was {saved}, outside 0 to {need.max_value}, and is {kept} now."
+            );
+            Values[need.type] = kept;
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class Item : TLObject, ISave
     [Saved]
     public ItemData data = null!;
 
-    [Saved]
+    [Saved(Min = 0)]
     public int quantity = 1;
 
     public static Template ItemDropPrefab =>

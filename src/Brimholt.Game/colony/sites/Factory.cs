@@ -18,7 +18,7 @@ public sealed class Factory : Component, ISave
     private CraftData? selected_item;
 
     /// <summary>Game hours of work.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     private float progress;
 
     public float worker_work_speed = 1;

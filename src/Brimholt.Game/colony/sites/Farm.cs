@@ -2,7 +2,7 @@
 public sealed partial class Farm : BuildingBehavior, ISave
 {
     /// <summary>Game hours.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     private float _growingProgress;
 
     [Saved]

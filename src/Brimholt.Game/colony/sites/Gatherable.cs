@@ -16,7 +16,7 @@ public class Gatherable : DestroyDelegator, ISave
     public ItemData? item;
 
     /// <summary>How many items are left in it.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     public int value = 1000;
     public bool harvestable = true;
 

@@ -21,7 +21,7 @@ public sealed class Workable : Component, ISave
     public Interactable Interactable { get; private set; } = null!;
 
     /// <summary>How many are allowed, not how many are there.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     public int Workers
     {
         get => workers;

@@ -47,7 +47,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     [Saved("day", Min = FirstDay, Max = LastDay)]
     private int? _savedDay;
 
-    [Saved("day_time")]
+    [Saved("day_time", Min = 0, Max = HoursPerDay)]
     private float? _savedHour;
 
     [Saved("play_time")]

@@ -4,10 +4,10 @@ public record struct ActiveMoodMod
     [Saved]
     public MoodMod mod;
 
-    [Saved]
+    [Saved(Min = 0)]
     public float gameHoursElapsed;
 
-    [Saved]
+    [Saved(Min = 0)]
     public int stacks;
 
     public ActiveMoodMod(MoodMod mod) => (this.mod, stacks) = (mod, 1);

@@ -12,7 +12,7 @@ public sealed class ColonistMood : SlowUpdater, ISave, IBeforeSave, IAfterRestor
 
     private Colonist _colonist = null!;
 
-    [Saved]
+    [Saved(Min = MIN_MOOD)]
     private float _mood;
 
     [Saved]

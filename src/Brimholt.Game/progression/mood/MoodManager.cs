@@ -9,13 +9,15 @@ public sealed class MoodManager : SceneSingleton<MoodManager>, ISave
 
     private const float SpawnRadius = 5;
     private const float InitialColonistSpacing = 3;
+    private const float NoAverageYet = -1;
 
     /// <summary>Those still to be used, the next one first.</summary>
     [Saved]
     public List<float> PopulationTargets = [];
 
-    [Saved]
-    public float HighestAverageMood = -1;
+    /// <summary>Moods are never below 0, so any average beats this.</summary>
+    [Saved(Min = NoAverageYet)]
+    public float HighestAverageMood = NoAverageYet;
 
     public ColonistData NewColonistData = null!;
 

@@ -50,10 +50,10 @@ public sealed class Skill
     [Saved]
     public SkillType type;
 
-    [Saved]
+    [Saved(Min = 0)]
     public float xp;
 
-    [Saved]
+    [Saved(Min = Passion.MIN_PASSION)]
     public int passionTier;
 
     static Skill() => ProcessState.OnReset(() => OnLevelUpEvent = null);

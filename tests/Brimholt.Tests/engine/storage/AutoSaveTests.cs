@@ -148,6 +148,22 @@ public sealed class AutoSaveTests : TestApp
     }
 
     [Theory]
+    [InlineData("id", "\"7\"")]
+    [InlineData("id", "null")]
+    [InlineData("priority", "1.5")]
+    public void TheLogNamesTheObjectWhoseOwnNumberCannotBeRead(string property, string value)
+    {
+        Adopt("dog", "bone");
+
+        RestartEdited(dog => dog[property] = JsonNode.Parse(value));
+
+        Assert.Contains(
+            $"Error Loading Data SaveFile: \"{property}\" in the object \"dog\" should be a whole number, not {value}.",
+            _errors
+        );
+    }
+
+    [Theory]
     [InlineData("id: cat")]
     [InlineData("id: ball")]
     public void ADefinitionThatIsGoneCostsOnlyWhatUsesIt(string definition)

@@ -3,7 +3,7 @@ namespace Tamberlyn;
 /// <summary>Need values, of one colonist or of the colony. Adding to a need that has no value does nothing.</summary>
 public abstract class AttributeRecord
 {
-    [Saved]
+    [Saved(Min = 0)]
     public Dictionary<AttributeType, float> attributes = [];
 
     public bool HasAttribute(AttributeType type) => attributes.ContainsKey(type);

@@ -16,11 +16,11 @@ public sealed class SaveColonistData : AttributeRecord
     public Vector3Data tpos;
 
     /// <summary>By level track.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     public Dictionary<string, float> xps = [];
 
     /// <summary>1 under the id of each work that is switched off.</summary>
-    [Saved]
+    [Saved(Min = 0, Max = 1)]
     public Dictionary<string, int> disabled_actions = [];
 
     public void FixData()

@@ -18,7 +18,7 @@ public sealed class SaveConstructionData
     [Saved]
     public bool paid = true;
 
-    [Saved]
+    [Saved(Min = 0)]
     public float build_progress;
 
     [Saved]

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Brimholt.Tests;
 
@@ -195,27 +197,81 @@ public sealed class DamagedFileTests
         Assert.True(World.Instance.IsOnMap(Assert.Single(Stage.Colonists).Transform.Position));
     }
 
-    [Fact]
-    public void ANegativeExperienceIsLoggedAndCountsAsLevelZeroInTheColonyAsItWas()
+    [Theory]
+    [InlineData("xp", "-1", "a number of at least 0, not -1")]
+    [InlineData("passionTier", "-1", "a whole number of at least 0, not -1")]
+    [InlineData("Health", "-1", "a number of at least 0, not -1")]
+    [InlineData("Energy", "-0.5", "a number of at least 0, not -0.5")]
+    [InlineData("_growingProgress", "-1", "a number of at least 0, not -1")]
+    [InlineData("progress", "-1", "a number of at least 0, not -1")]
+    [InlineData("build_progress", "-1", "a number of at least 0, not -1")]
+    [InlineData("Workers", "-1", "a whole number of at least 0, not -1")]
+    [InlineData("value", "-1", "a whole number of at least 0, not -1")]
+    [InlineData("_mood", "-1", "a number of at least 0, not -1")]
+    [InlineData("gameHoursElapsed", "-1", "a number of at least 0, not -1")]
+    [InlineData("stacks", "-1", "a whole number of at least 0, not -1")]
+    [InlineData("HighestAverageMood", "-2", "a number of at least -1, not -2")]
+    [InlineData("day_time", "24.5", "a number from 0 to 24, not 24.5")]
+    [InlineData("xps", "{\"farming\":-1}", "a number of at least 0, not -1", "xps.farming")]
+    [InlineData(
+        "disabled_actions",
+        "{\"build\":2}",
+        "a whole number from 0 to 1, not 2",
+        "disabled_actions.build"
+    )]
+    public void ANumberThatPlayNeverMakesIsDamageThatTheLogNames(
+        string property,
+        string value,
+        string expected,
+        string? path = null
+    )
     {
         using var game = SavedColony.ContinueWon();
         var (day, colonists) = (SaveData.Get().day, Stage.Colonists.Count);
 
+        // Everywhere it stands, as in a colony whose every skill was set to -1.
         game.Restart(() =>
-        {
-            SaveFiles.Replace(game.WorldPath(), "\"xp\":[^,}]+", "\"xp\":-5");
-            File.Delete($"{game.WorldPath()}.previous");
-        });
-        game.Run(1);
-
-        Assert.Equal((day, colonists), (SaveData.Get().day, Stage.Colonists.Count));
-        Assert.All(
-            Stage.Colonists.SelectMany(colonist => colonist.Skills.GetAllSkills()),
-            skill => Assert.Equal(0, skill.Level)
+            SaveFiles.Replace(
+                game.WorldPath(),
+                $"\"{property}\":(\\{{\\}}|[^,{{}}]+)",
+                $"\"{property}\":{value}"
+            )
         );
-        Assert.Contains("Could not find level data for xp: -5 returning min level data", game.Errors);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*"));
+        game.Run(2);
+
+        Assert.Matches(
+            $"^Error Loading Data SaveFile: \"([^\"]+\\.)?{Regex.Escape(path ?? property)}\" in .+ "
+                + $"should be {Regex.Escape(expected)}\\.$",
+            Assert.Single(game.Errors)
+        );
+        Assert.True(Sight.Reads("the one before it was loaded"));
+        Assert.Equal((day, colonists), (SaveData.Get().day, Stage.Colonists.Count));
         game.AssertSound();
+    }
+
+    [Theory]
+    [InlineData("Energy", "150", "Energy of the colonist {0} was 150, outside 0 to 100, and is 100 now.", 1)]
+    [InlineData("Health", "0", "The colonist {0} was saved with no health left, and dies.", 0)]
+    public void ANeedThatPlayWouldMendIsMendedOnceAndTheLogSaysSo(
+        string need,
+        string value,
+        string told,
+        int colonistsAfter
+    )
+    {
+        using var game = new GameRun().Settle();
+        App.SetPaused(true);
+        var name = Stage.Colonists.Single().GetName();
+        game.Warnings.Clear();
+
+        game.Restart(() => SaveFiles.Replace(game.WorldPath(), $"\"{need}\":[^,}}]+", $"\"{need}\":{value}"));
+        App.SetPaused(false);
+        game.Run(5);
+
+        Assert.Equal([string.Format(CultureInfo.InvariantCulture, told, name)], game.Warnings);
+        Assert.Equal(colonistsAfter, Stage.Colonists.Count);
+        Assert.Empty(game.Errors);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "SaveFile.damaged-*"));
     }
 
     [Theory]
@@ -340,19 +396,7 @@ public sealed class DamagedFileTests
 
                 game.AssertSound();
                 Assert.InRange(Stage.Colonists.Count, 1, 2);
-                // A negative experience is not damage: it is told, and counts as the lowest level.
-                Assert.All(
-                    game.Errors,
-                    error =>
-                        Assert.True(
-                            error.StartsWith("Error Loading Data ", StringComparison.Ordinal)
-                                || error.StartsWith(
-                                    "Could not find level data for xp: -",
-                                    StringComparison.Ordinal
-                                ),
-                            error
-                        )
-                );
+                Assert.All(game.Errors, error => Assert.StartsWith("Error Loading Data ", error));
                 if (game.Errors.Count > 0)
                     Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
                 App.Quit();

@@ -180,7 +180,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
             );
             next.Run(1);
             Assert.True(Sight.Reads(notice));
-            Assert.Contains(next.Lines, line => line.Contains(notice));
+            Assert.Contains(next.Warnings, line => line.Contains(notice));
             return;
         }
         game.Restart(() =>
@@ -196,7 +196,7 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Run(1);
 
         Assert.True(Sight.Reads(notice));
-        Assert.Contains(game.Lines, line => line.Contains(notice));
+        Assert.Contains(game.Warnings, line => line.Contains(notice));
     }
 
     [Fact]
