@@ -28,7 +28,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 
     /// <summary>Seconds of play in this world, scaled by the speed.</summary>
     [Saved]
-    public float TimeSpentPlayingRun;
+    public double TimeSpentPlayingRun;
 
     public Action<string>? beforeSave;
     public Action<bool>? onPause;
@@ -51,7 +51,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     private float? _savedHour;
 
     [Saved("play_time")]
-    private float? _savedPlayTime;
+    private double? _savedPlayTime;
 
     static TheGame() => ProcessState.OnReset(() => afterLoad = afterNewGame = null);
 
