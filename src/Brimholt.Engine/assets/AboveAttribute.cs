@@ -1,13 +1,9 @@
-using System.Globalization;
-
 namespace Brimholt.Engine;
 
 /// <summary>A number that a content file may only give above <paramref name="limit"/>, such as what something is divided by.</summary>
-public sealed class AboveAttribute(double limit) : LimitAttribute
+public sealed class AboveAttribute(double limit) : LimitAttribute(limit)
 {
-    public double Limit { get; } = limit;
+    protected override string Relation => "above";
 
-    public override bool Allows(double value) => value > Limit;
-
-    public override string Rule => $"above {Limit.ToString(CultureInfo.InvariantCulture)}";
+    protected override bool Allows(int comparison) => comparison > 0;
 }

@@ -50,11 +50,7 @@ internal sealed class DataBinder(ContentLibrary library, Dictionary<string, Type
             foreach (var (item, each) in items.Zip(list.Cast<object?>()))
                 CheckLimit(item, name, limit, each);
         }
-        else if (
-            value is IConvertible number
-            && value.GetType().IsPrimitive
-            && !limit.Allows(number.ToDouble(CultureInfo.InvariantCulture))
-        )
+        else if (value is IConvertible number && value.GetType().IsPrimitive && !limit.Allows(number))
             throw node.Fault($"\"{name}\" must be {limit.Rule}, not {node.Text}");
     }
 

@@ -113,6 +113,8 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
             // A long's own limits would be told wrong by a double.
             : type == typeof(long) ? Number("a whole number", whole, null, 0, 0)
             : type == typeof(float) ? Number("a number", numbers, number, float.MinValue, float.MaxValue)
+            // A double's own limits are past any number written by hand.
+            : type == typeof(double) ? numbers.Describe("a number")
             : type == typeof(string) ? "text in quotes"
             : type.IsEnum ? OneOf(type)
             : type.IsAssignableTo(typeof(Asset)) ? $"the id of a {type.Name}, in quotes"
@@ -152,16 +154,18 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
             ? number
             : throw new OverflowException();
 
-    private static float ReadFloat(JsonElement value, NumberRule numbers) =>
+    /// <summary>A float or a double, by the same rule.</summary>
+    private static T ReadFloat<T>(JsonElement value, NumberRule numbers, Func<JsonElement, T> read)
+        where T : IFloatingPointIeee754<T>, IConvertible =>
         value.ValueKind != JsonValueKind.String
             ? (
-                value.GetSingle() is var number && float.IsFinite(number)
+                read(value) is var number && T.IsFinite(number)
                     ? Allowed(number, numbers)
                     : throw new OverflowException()
             )
         : !numbers.MayBeInfinite ? throw new FormatException()
-        : value.ValueEquals("Infinity") ? float.PositiveInfinity
-        : value.ValueEquals("-Infinity") ? float.NegativeInfinity
+        : value.ValueEquals("Infinity") ? T.PositiveInfinity
+        : value.ValueEquals("-Infinity") ? T.NegativeInfinity
         : throw new FormatException();
 
     private static object Blank(Type type) =>
@@ -176,7 +180,9 @@ internal sealed class RecordReader(Func<JsonElement, SceneObject?>? resolve = nu
         if (type == typeof(long))
             return Allowed(value.GetInt64(), numbers);
         if (type == typeof(float))
-            return ReadFloat(value, numbers);
+            return ReadFloat(value, numbers, static json => json.GetSingle());
+        if (type == typeof(double))
+            return ReadFloat(value, numbers, static json => json.GetDouble());
         if (type == typeof(string) || type.IsEnum)
             return FromText(value.GetString() ?? "", type);
         if (type.IsAssignableTo(typeof(Asset)))

@@ -29,7 +29,8 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             // NaN, and an infinity where none may be, too.
             case int
             or long
-            or float when !numbers.Allows(Convert.ToDouble(value, CultureInfo.InvariantCulture)):
+            or float
+            or double when !numbers.Allows(Convert.ToDouble(value, CultureInfo.InvariantCulture)):
                 throw new InvalidDataException(
                     $"{Convert.ToString(value, CultureInfo.InvariantCulture)} is not {numbers.Describe("a number")}, and cannot be saved."
                 );
@@ -42,7 +43,10 @@ internal sealed class RecordWriter(Utf8JsonWriter json, Func<SceneObject, object
             case float number when float.IsFinite(number):
                 json.WriteNumberValue(number);
                 break;
-            case string or Enum or float:
+            case double number when double.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            case string or Enum or float or double:
                 json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
             case Asset asset:

@@ -99,7 +99,7 @@ public sealed class Campaign
         );
     }
 
-    private void CountTime() => Chronicle.Days += TheGame.Get().GetGameHoursThisFrame() / 24;
+    private void CountTime() => Chronicle.Count(TheGame.Get().GetGameHoursThisFrame());
 
     private void TakeTurn(Architect architect)
     {

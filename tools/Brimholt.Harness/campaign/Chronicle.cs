@@ -6,8 +6,11 @@ public sealed class Chronicle
     private readonly HashSet<string> _used = [];
     private int _living;
 
+    /// <summary>A sum of every frame, so a double: a float would drift by a frame's worth of rounding each time.</summary>
+    private double _days;
+
     public bool Won { get; internal set; }
-    public float Days { get; internal set; }
+    public float Days => (float)_days;
     public int Deaths { get; private set; }
 
     /// <summary>Why the colony was given up as stalled, with a line for each colonist; null while it gets somewhere.</summary>
@@ -28,6 +31,8 @@ public sealed class Chronicle
             .. steps.Select(step => step.ToString()),
         ];
     }
+
+    internal void Count(float gameHours) => _days += gameHours / TheGame.HoursPerDay;
 
     internal void Update()
     {

@@ -193,6 +193,7 @@ public static class Checks
         number switch
         {
             float value => float.IsNaN(value),
+            double value => double.IsNaN(value),
             Vector2 vector => float.IsNaN(vector.Length()),
             Vector3 vector => float.IsNaN(vector.Length()),
             Quaternion rotation => float.IsNaN(rotation.Length()),
@@ -205,7 +206,14 @@ public static class Checks
             return [];
         if (NumberFields.TryGetValue(type, out var known))
             return known;
-        Type[] numbers = [typeof(float), typeof(Vector2), typeof(Vector3), typeof(Quaternion)];
+        Type[] numbers =
+        [
+            typeof(float),
+            typeof(double),
+            typeof(Vector2),
+            typeof(Vector3),
+            typeof(Quaternion),
+        ];
         return NumberFields[type] = [
             .. type.GetFields(OwnFields).Where(field => numbers.Contains(field.FieldType)),
             .. NumbersOf(type.BaseType),

@@ -28,7 +28,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
 
     /// <summary>Seconds of play in this world, scaled by the speed.</summary>
     [Saved]
-    public float TimeSpentPlayingRun;
+    public double TimeSpentPlayingRun;
 
     public Action<string>? beforeSave;
     public Action<bool>? onPause;
@@ -51,7 +51,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     private float? _savedHour;
 
     [Saved("play_time")]
-    private float? _savedPlayTime;
+    private double? _savedPlayTime;
 
     static TheGame() => ProcessState.OnReset(() => afterLoad = afterNewGame = null);
 
@@ -65,9 +65,15 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     /// <summary>The mouse stands in for a finger, so the touch behaviour applies everywhere.</summary>
     public static bool IsMobile() => true;
 
-    /// <summary>Seconds since this world was made.</summary>
+    /// <summary>
+    /// Seconds since this world was made. The file's time of making may be any whole number, so this stops at the
+    /// ends of a long rather than wrap.
+    /// </summary>
     public static long TimeSinceStartedRun() =>
-        Time.Now.UnixTimestamp() - (GenerationManager.Existing?.WorldCreateTime ?? Time.Now.UnixTimestamp());
+        long.CreateSaturating(
+            (Int128)Time.Now.UnixTimestamp()
+                - (GenerationManager.Existing?.WorldCreateTime ?? Time.Now.UnixTimestamp())
+        );
 
     public static void GoToScene(string? scene, int entry_index = 0)
     {

@@ -19,8 +19,8 @@ public sealed partial class SaveData : AttributeRecord
     /// <summary>The hour, from 0 to 24.</summary>
     public float day_time = 6;
 
-    /// <summary>Real seconds, pauses left out.</summary>
-    public float play_time;
+    /// <summary>Real seconds, pauses left out. A sum of time is a double: a float stops counting frames after some 150 hours.</summary>
+    public double play_time;
     public float master_volume = 1;
     public float music_volume = 1;
     public float sfx_volume = 1;

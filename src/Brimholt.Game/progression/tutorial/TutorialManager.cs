@@ -125,7 +125,7 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     }
 
     /// <param name="playTime">Seconds.</param>
-    public void OnNewPlayTime(float playTime)
+    public void OnNewPlayTime(double playTime)
     {
         while (_inactiveTimedTutorials is [var next, ..])
         {

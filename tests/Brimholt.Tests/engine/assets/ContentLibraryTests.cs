@@ -80,6 +80,27 @@ public sealed class ContentLibraryTests : TestApp
             Assert.Throws<ContentException>(() => Load(yaml)).Faults[0]
         );
 
+    /// <summary>A float holds 0.01 a little below the double 0.01, and 0.1 a little above.</summary>
+    [Theory]
+    [InlineData("Pace: 0.01", null)]
+    [InlineData("Pace: 0.00999999", "\"Pace\" must be at least 0.01, not 0.00999999")]
+    [InlineData("Sizes: [0.01]", null)]
+    [InlineData("Reach: 0.1", "\"Reach\" must be above 0.1, not 0.1")]
+    [InlineData("Reach: 0.10000001", null)]
+    [InlineData("Threads: 1", "\"Threads\" must be at least 1.5, not 1")]
+    [InlineData("Length: 0.01", null)]
+    public void ABoundTakesTheValueItNamesAndNoOtherInTheNumbersOwnPrecision(string field, string? fault)
+    {
+        var yaml = $"Bound:\n- id: a\n  {field}";
+        if (fault is null)
+            Load(yaml);
+        else
+            Assert.Equal(
+                $"Things/all.yaml:3: {fault}",
+                Assert.Throws<ContentException>(() => Load(yaml)).Faults[0]
+            );
+    }
+
     private static ContentLibrary Load(string yaml)
     {
         using var folder = new TempFolder();
@@ -98,6 +119,24 @@ public sealed class ContentLibraryTests : TestApp
 
         [AtLeast(0)]
         public List<float> Sizes = [];
+    }
+
+    public sealed class Bound : Asset
+    {
+        [AtLeast(0.01)]
+        public float Pace = 1;
+
+        [AtLeast(0.01)]
+        public List<float> Sizes = [];
+
+        [Above(0.1)]
+        public float Reach = 1;
+
+        [AtLeast(1.5)]
+        public int Threads = 2;
+
+        [AtLeast(0.01)]
+        public double Length = 1;
     }
 
     public sealed class Fixture : Component

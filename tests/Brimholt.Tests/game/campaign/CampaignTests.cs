@@ -14,6 +14,18 @@ public sealed class CampaignTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Each frame of a shipped day adds so little that a float would gain a fifth of a day by day 40.</summary>
+    [Fact]
+    public void TheDaysOfALongCampaignAreCountedWithoutDrift()
+    {
+        var (story, framesADay) = (new Chronicle(), 360 * 35);
+
+        for (var frame = 0; frame < framesADay * 40; frame++)
+            story.Count(24f / framesADay);
+
+        Assert.Equal(40, story.Days, tolerance: 0.01);
+    }
+
     [Fact]
     public void TheFirstWorldIsWonByThePointerWithEverythingTheGameOffers()
     {

@@ -29,6 +29,20 @@ public sealed class TheGameTests : TestApp
         Assert.Equal(3, Record.play_time, tolerance: 0.01f);
     }
 
+    /// <summary>From some 150 hours on, a float would not count a frame at all.</summary>
+    [Theory]
+    [InlineData(530_000f)]
+    [InlineData(250_000_000f)] // the last day the clock tells, at the shipped length of a day
+    public void EveryFrameOfPlayCountsHoweverLongTheColonyHasBeenPlayed(float played)
+    {
+        (Record.play_time, Clock.TimeSpentPlayingRun) = (played, played);
+
+        Run(20);
+
+        Assert.Equal(20, Record.play_time - played, tolerance: 0.01);
+        Assert.Equal(20, Clock.TimeSpentPlayingRun - played, tolerance: 0.01);
+    }
+
     [Theory]
     [InlineData(true, false, 1)]
     [InlineData(false, true, 1)]

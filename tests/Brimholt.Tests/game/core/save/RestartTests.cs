@@ -37,6 +37,19 @@ public sealed class RestartTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
+    public void PlayTimeLongPastAFloatsReachCountsAndComesBackToTheFrame()
+    {
+        using var game = new GameRun();
+        (SaveData.Get().play_time, TheGame.Get().TimeSpentPlayingRun) = (530_000, 530_000);
+
+        game.Run(20);
+        game.Restart();
+
+        Assert.Equal(530_020, SaveData.Get().play_time, tolerance: 0.05);
+        Assert.Equal(530_020, TheGame.Get().TimeSpentPlayingRun, tolerance: 0.05);
+    }
+
+    [Fact]
     public void AKilledGameComesBackWhole()
     {
         using var game = SavedColony.Start();

@@ -35,6 +35,21 @@ public sealed class SaveDataTests : TestApp
         Assert.Equal((1, false), (SaveData.Get().day, SaveData.HasLastSave()));
     }
 
+    [Fact]
+    public void PlayTimeIsKeptToTheFrameAndAnOlderRecordsSingleStillLoads()
+    {
+        SaveSystem.SaveFile("older", new { day = 17, play_time = 5943.76f });
+        var older = SaveData.Load("older")!;
+        Assert.Equal((17, 5943.76f), (older.day, (float)older.play_time));
+
+        older.play_time = 530_000;
+        older.play_time += Frame;
+        Assert.True(older.Save());
+        Restart();
+
+        Assert.Equal(530_000.0 + Frame, SaveData.Get().play_time);
+    }
+
     [Theory]
     [InlineData(" ")]
     [InlineData("a.b")]

@@ -26,4 +26,19 @@ public sealed class AnalyticsManagerTests
             string.Join(' ', events[^1]["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}"))
         );
     }
+
+    /// <summary>The file's time of a world's making is any whole number that a hand puts there.</summary>
+    [Theory]
+    [InlineData(long.MinValue, long.MaxValue)]
+    [InlineData(long.MaxValue, 1893499200 - long.MaxValue)] // the run's clock starts on 1 January 2030 at noon
+    public void TheTimeSinceTheRunBeganStopsAtTheEndsOfItsRange(long made, long since)
+    {
+        using var game = new GameRun();
+        game.Restart(() =>
+            SaveFiles.Replace(game.WorldPath(), "\"_worldCreateTime\":[^,}]+", $"\"_worldCreateTime\":{made}")
+        );
+
+        Assert.Equal(made, GenerationManager.Instance.WorldCreateTime);
+        Assert.Equal(since, TheGame.TimeSinceStartedRun());
+    }
 }
