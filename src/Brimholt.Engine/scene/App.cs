@@ -66,10 +66,14 @@ public static class App
 
     public static void SetPaused(bool paused) => Raise(PauseChanged, paused);
 
-    /// <summary>Gives everything its last chance to save. The host ends the run afterwards.</summary>
+    /// <summary>
+    /// Gives everything its last chance to save, and each write that failed during play another try. The host ends
+    /// the run afterwards.
+    /// </summary>
     /// <returns>Null when everything was saved; otherwise why not, in the player's words.</returns>
     public static string? Quit()
     {
+        SafeFile.RetryFailed();
         Raise(Quitting);
         return SafeFile.Unsaved.Select(unsaved => unsaved.Reason).FirstOrDefault();
     }

@@ -15,8 +15,8 @@ public sealed class SafeFile(string name)
     /// <summary>The files that must not be used, but could not be moved out of the way.</summary>
     private static readonly HashSet<string> Stuck = [];
 
-    /// <summary>Why the last write of each file that failed did so, until one succeeds.</summary>
-    private static readonly Dictionary<string, string> Failed = [];
+    /// <summary>Why the last write of each file that failed did so, and what it was to write, until one succeeds.</summary>
+    private static readonly Dictionary<string, (string Reason, byte[] Bytes)> Failed = [];
 
     static SafeFile() =>
         ProcessState.OnReset(() =>
@@ -35,7 +35,16 @@ public sealed class SafeFile(string name)
 
     /// <summary>The files whose last write failed, and why, in the order they are kept in.</summary>
     public static IEnumerable<(string File, string Reason)> Unsaved =>
-        Failed.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value));
+        Failed
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => (pair.Key, pair.Value.Reason));
+
+    /// <summary>Writes once more what each file's last write failed to, as the game quits.</summary>
+    public static void RetryFailed()
+    {
+        foreach (var (name, (_, bytes)) in Failed.ToList())
+            new SafeFile(name).TryWrite(bytes);
+    }
 
     private readonly HeldFolder _folder = HeldFolder.Data;
 
@@ -64,7 +73,7 @@ public sealed class SafeFile(string name)
             Report(isFull ? StorageTrouble.DiskFull : StorageTrouble.WriteFailed);
             if (isFull)
                 NoteTheDiskIsFull();
-            Failed[name] = failure.Message;
+            Failed[name] = (failure.Message, bytes);
             return false;
         }
         Failed.Remove(name);
@@ -110,6 +119,8 @@ public sealed class SafeFile(string name)
 
     public void Delete()
     {
+        // What it failed to write belongs to what is given up now.
+        Failed.Remove(name);
         // The previous copy goes first: alone, it would be taken for the file.
         if (
             !Attempt(

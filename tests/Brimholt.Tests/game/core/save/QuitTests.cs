@@ -29,4 +29,21 @@ public sealed class QuitTests
         Assert.Null(App.Quit());
         Assert.Empty(SafeFile.Unsaved);
     }
+
+    [Fact]
+    public void AWriteThatFailedDuringPlayIsTriedAgainAtTheQuit()
+    {
+        using var game = new GameRun().Settle();
+        SafeFile.BeforeOperation = SaveFiles.FailAt("create", SaveFiles.ReadOnly);
+        SaveManager.SaveUserValue("sound", false);
+        Assert.Single(SafeFile.Unsaved);
+
+        SafeFile.BeforeOperation = null;
+        Assert.Null(App.Quit());
+
+        Assert.Contains(
+            "\"sound\"",
+            File.ReadAllText(Path.Combine(game.DataFolder, SaveManager.UserSaveFile))
+        );
+    }
 }
