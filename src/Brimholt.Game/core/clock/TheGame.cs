@@ -27,7 +27,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     public float speed_multiplier = 1;
 
     /// <summary>Seconds of play in this world, scaled by the speed.</summary>
-    [Saved]
+    [Saved(Min = 0)]
     public double TimeSpentPlayingRun;
 
     public Action<string>? beforeSave;
@@ -50,7 +50,7 @@ public sealed class TheGame : SceneSingleton<TheGame>, ISave, IBeforeSave
     [Saved("day_time", Min = 0, Max = HoursPerDay)]
     private float? _savedHour;
 
-    [Saved("play_time")]
+    [Saved("play_time", Min = 0)]
     private double? _savedPlayTime;
 
     static TheGame() => ProcessState.OnReset(() => afterLoad = afterNewGame = null);

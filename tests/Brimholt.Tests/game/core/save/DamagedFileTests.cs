@@ -212,6 +212,8 @@ public sealed class DamagedFileTests
     [InlineData("stacks", "-1", "a whole number of at least 0, not -1")]
     [InlineData("HighestAverageMood", "-2", "a number of at least -1, not -2")]
     [InlineData("day_time", "24.5", "a number from 0 to 24, not 24.5")]
+    [InlineData("play_time", "-1", "a number of at least 0, not -1")]
+    [InlineData("TimeSpentPlayingRun", "-1", "a number of at least 0, not -1")]
     [InlineData("xps", "{\"farming\":-1}", "a number of at least 0, not -1", "xps.farming")]
     [InlineData(
         "disabled_actions",
