@@ -4,21 +4,15 @@ namespace Brimholt.Tests;
 
 public sealed class StartupTests
 {
+    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Brimholt.dll");
+
     [Fact]
     public async System.Threading.Tasks.Task WithNoDisplayTheGameSaysSoInItsOwnLineAndLeavesNoFolder()
     {
         using var scratch = new TempFolder();
         var folder = Path.Combine(scratch.Path, "data");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Brimholt.dll"), "--data-dir", folder]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(name);
+        var start = WithNoDisplay(new("dotnet", [Game, "--data-dir", folder]));
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
 
         using var process = Process.Start(start)!;
         var printed = process.StandardOutput.ReadToEndAsync();
@@ -36,17 +30,20 @@ public sealed class StartupTests
     public async System.Threading.Tasks.Task AStandardErrorThatCannotBeWrittenCostsOnlyTheLine()
     {
         using var scratch = new TempFolder();
-        var game = Path.Combine(AppContext.BaseDirectory, "Brimholt.dll");
-        var start = new ProcessStartInfo(
-            "sh",
-            ["-c", "exec dotnet \"$0\" --data-dir \"$1\" 2>/dev/full", game, scratch.Path]
+        var start = WithNoDisplay(
+            new("sh", ["-c", "exec dotnet \"$0\" --data-dir \"$1\" 2>/dev/full", Game, scratch.Path])
         );
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(name);
 
         using var process = Process.Start(start)!;
         await process.WaitForExitAsync();
 
         Assert.Equal(1, process.ExitCode);
+    }
+
+    private static ProcessStartInfo WithNoDisplay(ProcessStartInfo start)
+    {
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(name);
+        return start;
     }
 }
