@@ -71,7 +71,7 @@ internal static class Program
         if (window.Unsaved is { } why)
         {
             Log.Error($"Quit without saving the play since the last save: {why}");
-            return Fail($"The play since the last save is lost, since the game could not save it: {why}");
+            return Fail($"The game could not be saved, so the play since the last save is lost: {why}");
         }
         held.MarkSaved();
         Log.Info("Quit.");
