@@ -19,7 +19,7 @@ public static class LocalJournal
         {
             lock (Gate)
             {
-                PlainFile.MakeWay(folder, name);
+                PlainFile.MakeWay(folder, name, inPlace: true);
                 var file = folder.OpenOrCreate(name);
                 if (file.Length > LargestSize)
                 {

@@ -73,11 +73,11 @@ internal static class Disk
     }
 
     /// <summary>An existing plain file, opened without waiting on what may be a pipe, and never through a link.</summary>
-    /// <param name="forWriting">Both reading and writing.</param>
+    /// <param name="forWriting">Both reading and writing, of a file with no name outside this one.</param>
     public static SafeFileHandle OpenExisting(SafeFileHandle folder, string name, bool forWriting = false)
     {
         var handle = Open(folder, name, (forWriting ? ForReadingAndWriting : 0) | NoFollow | NeverWait);
-        if (KindOf(handle) is not EntryKind.File and var kind)
+        if (KindOf(handle) is var kind && (forWriting ? kind != EntryKind.File : !PlainFile.IsFile(kind)))
         {
             handle.Dispose();
             throw new IOException($"{name} is {PlainFile.InWords(kind)}, not a file.");
@@ -176,6 +176,7 @@ internal static class Disk
     private static EntryKind KindIn(byte[] status) =>
         (BitConverter.ToUInt16(status, IsMac ? StatModeOffset : StatxModeOffset) & TypeBits) switch
         {
+            RegularFile when NamesIn(status) > 1 => EntryKind.NamedElsewhere,
             RegularFile => EntryKind.File,
             FolderType => EntryKind.Folder,
             PipeType => EntryKind.Pipe,
@@ -192,10 +193,18 @@ internal static class Disk
     private const int LinkType = 0xA000;
     private const int SocketType = 0xC000;
 
-    // Linux's statx record has one layout on every processor, unlike its stat; macOS's stat has the mode fifth.
-    private const uint StatxType = 1;
+    private static uint NamesIn(byte[] status) =>
+        IsMac
+            ? BitConverter.ToUInt16(status, StatLinksOffset)
+            : BitConverter.ToUInt32(status, StatxLinksOffset);
+
+    // Linux's statx record has one layout on every processor, unlike its stat; macOS's stat has the mode fifth and
+    // the count of names after it.
+    private const uint StatxType = 1 | 4;
+    private const int StatxLinksOffset = 16;
     private const int StatxModeOffset = 28;
     private const int StatModeOffset = 4;
+    private const int StatLinksOffset = 6;
 
     /// <summary>More than either record takes.</summary>
     private const int StatusBytes = 512;
@@ -270,4 +279,10 @@ public enum EntryKind
     Socket,
     Device,
     Link,
+
+    /// <summary>
+    /// A plain file that has other names too, in this folder or outside it: a hard link. It may be read and
+    /// renamed, but writing to it writes to every one of its names.
+    /// </summary>
+    NamedElsewhere,
 }

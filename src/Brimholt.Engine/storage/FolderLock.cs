@@ -29,7 +29,7 @@ public sealed class FolderLock : IDisposable
     /// <exception cref="IOException">When the lock file cannot be made, opened or written at all.</exception>
     public static FolderLock? TryTake(HeldFolder folder)
     {
-        PlainFile.MakeWay(folder, FileName);
+        PlainFile.MakeWay(folder, FileName, inPlace: true);
         FileStream file;
         try
         {

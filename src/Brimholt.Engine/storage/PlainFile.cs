@@ -8,13 +8,20 @@ namespace Brimholt.Engine;
 /// </summary>
 public static class PlainFile
 {
+    /// <param name="inPlace">
+    /// Whether the file is written where it stands, as one that is added to is, rather than made anew and renamed.
+    /// Then a file with another name is in the way too, since the writing would reach that name.
+    /// </param>
     /// <returns>Null for a plain file or nothing; otherwise what stands there, in words.</returns>
-    public static string? Obstacle(HeldFolder folder, string name) =>
+    public static string? Obstacle(HeldFolder folder, string name, bool inPlace = false) =>
         folder.KindOf(name) switch
         {
             EntryKind.Nothing or EntryKind.File => null,
+            EntryKind.NamedElsewhere when !inPlace => null,
             var kind => InWords(kind),
         };
+
+    public static bool IsFile(EntryKind kind) => kind is EntryKind.File or EntryKind.NamedElsewhere;
 
     public static string InWords(EntryKind kind) =>
         kind switch
@@ -25,15 +32,17 @@ public static class PlainFile
             EntryKind.Pipe => "a pipe",
             EntryKind.Socket => "a socket",
             EntryKind.Link => "a link",
+            EntryKind.NamedElsewhere => "a file with another name",
             _ => "a device",
         };
 
     /// <summary>Sets aside whatever stands at the name and is not a plain file, and logs where it went.</summary>
     /// <param name="aside">The name that set-aside copies are numbered after, when not the name itself.</param>
+    /// <param name="inPlace">As for <see cref="Obstacle"/>.</param>
     /// <exception cref="IOException">When it could not be moved.</exception>
-    public static void MakeWay(HeldFolder folder, string name, string? aside = null)
+    public static void MakeWay(HeldFolder folder, string name, string? aside = null, bool inPlace = false)
     {
-        if (Obstacle(folder, name) is not { } obstacle)
+        if (Obstacle(folder, name, inPlace) is not { } obstacle)
             return;
         var moved = SetAside(folder, name, aside ?? name);
         Log.Warning($"{name} was {obstacle}, not a file, and is now {moved}.");

@@ -77,7 +77,7 @@ public sealed class SafeFile(string name)
             return false;
         }
         Failed.Remove(name);
-        if (_folder.KindOf(FullNote) == EntryKind.File)
+        if (PlainFile.IsFile(_folder.KindOf(FullNote)))
             Attempt("Error Deleting Data", () => Remove(FullNote));
         return true;
     }

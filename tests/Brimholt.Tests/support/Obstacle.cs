@@ -17,6 +17,9 @@ public static class Obstacle
         "link to itself",
     ];
 
+    /// <summary>With what is in the way only of a file that is written where it stands, not made anew.</summary>
+    public static readonly string[] InPlaceKinds = [.. Kinds, "hard link out of the folder"];
+
     /// <summary>Where links lead, beside every data folder, and what was there when each was placed.</summary>
     private static readonly string Outside = Directory.CreateTempSubdirectory("brimholt-outside-").FullName;
 
@@ -52,6 +55,11 @@ public static class Obstacle
                 File.WriteAllText(target, OutsideText);
                 File.CreateSymbolicLink(path, target);
                 break;
+            case "hard link out of the folder":
+                var named = Path.Combine(Outside, Guid.NewGuid().ToString());
+                File.WriteAllText(named, OutsideText);
+                Assert.Equal(0, MakeLink(named, path));
+                break;
             case "link to nowhere":
                 File.CreateSymbolicLink(path, Path.Combine(Outside, Guid.NewGuid().ToString()));
                 break;
@@ -67,6 +75,8 @@ public static class Obstacle
     public static string Describe(string path)
     {
         var kind = HeldFolder.Of(Path.GetDirectoryName(path)!).KindOf(Path.GetFileName(path));
+        if (kind == EntryKind.NamedElsewhere)
+            return "hard link out of the folder";
         if (kind != EntryKind.Link)
             return kind.ToString().ToLowerInvariant();
         var target = new FileInfo(path).LinkTarget!;
@@ -83,4 +93,7 @@ public static class Obstacle
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakeFifo(string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "link")]
+    private static extern int MakeLink(string existing, string link);
 }

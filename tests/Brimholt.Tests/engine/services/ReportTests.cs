@@ -28,6 +28,26 @@ public sealed class ReportTests : TestApp
         Assert.InRange(new DirectoryInfo(DataFolder).GetFiles().Sum(file => file.Length), 500_000, 1_200_000);
     }
 
+    public static TheoryData<string> WhatMayStandAtAJournalsName() => new(Obstacle.InPlaceKinds);
+
+    [Theory]
+    [MemberData(nameof(WhatMayStandAtAJournalsName))]
+    public void NothingAtAJournalsNameLeadsItsLinesOutOfTheFolder(string kind)
+    {
+        var path = Path.Combine(DataFolder, Analytics.FileName);
+        Obstacle.Place(kind, path);
+        Start();
+
+        Analytics.LogEvent("first", []);
+        Analytics.LogEvent("second", []);
+
+        Assert.Equal("file", Obstacle.Describe(path));
+        Assert.Equal(2, File.ReadAllLines(path).Length);
+        var setAside = Directory.GetFileSystemEntries(DataFolder, "*.damaged-*");
+        Assert.Equal(kind, Obstacle.Describe(Assert.Single(setAside)));
+        Obstacle.AssertNothingOutsideChanged();
+    }
+
     private sealed class Broken : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("out of order");

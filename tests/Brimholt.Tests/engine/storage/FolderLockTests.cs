@@ -2,7 +2,8 @@ namespace Brimholt.Tests;
 
 public sealed class FolderLockTests
 {
-    public static TheoryData<string> WhatMayStandAtTheName() => new(["nothing", "file", .. Obstacle.Kinds]);
+    public static TheoryData<string> WhatMayStandAtTheName() =>
+        new(["nothing", "file", .. Obstacle.InPlaceKinds]);
 
     [Theory]
     [MemberData(nameof(WhatMayStandAtTheName))]

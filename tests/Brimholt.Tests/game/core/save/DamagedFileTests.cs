@@ -66,7 +66,7 @@ public sealed class DamagedFileTests
     [InlineData(
         SaveManager.GameSaveFile,
         "play_time",
-        "\"play_time\" in the component TheGame of the object \"Core\" should be a number, not \"abc\"."
+        "\"play_time\" in the component TheGame of the object \"Core\" should be a number of at least 0, not \"abc\"."
     )]
     [InlineData(
         SaveManager.UserSaveFile,
