@@ -32,7 +32,7 @@ public static class PlainFile
             EntryKind.Pipe => "a pipe",
             EntryKind.Socket => "a socket",
             EntryKind.Link => "a link",
-            EntryKind.NamedElsewhere => "a file with another name",
+            EntryKind.NamedElsewhere => "a hard link",
             _ => "a device",
         };
 
