@@ -29,14 +29,12 @@ internal static class Disk
     private static readonly int CreateOnly = IsMac ? 0x200 | 0x800 : 0x40 | 0x80;
     private static readonly int NeverWait = IsMac ? 0x4 : 0x800;
     private static readonly int CloseOnRun = IsMac ? 0x1000000 : 0x80000;
-    private static readonly int LinkAtName = IsMac ? 62 : 40;
 
     private const int ForWriting = 1;
     private const int ForReadingAndWriting = 2;
     private const int NewFileMode = 0b110_110_110;
 
     public const int NoSuchEntry = 2;
-    private const int AlreadyThere = 17;
     private const int NotAFolder = 20;
 
     /// <exception cref="IOException">When it is not a folder that may be looked in.</exception>
@@ -99,10 +97,6 @@ internal static class Disk
             _ = Posix.fchmod(Raw(handle), 0b110_100_100);
         return handle;
     }
-
-    public static bool IsAlreadyThere(Exception error) => error.HResult == AlreadyThere;
-
-    public static bool IsLinkAtName(Exception error) => error.HResult == LinkAtName;
 
     /// <summary>Gives a file or a folder another name, in one step, in place of whatever had it.</summary>
     public static void Rename(SafeFileHandle folder, string from, string to)
