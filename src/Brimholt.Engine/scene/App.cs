@@ -73,8 +73,7 @@ public static class App
     /// <returns>Null when everything was saved; otherwise why not, in the player's words.</returns>
     public static string? Quit()
     {
-        SafeFile.RetryFailed();
-        Raise(Quitting);
+        SafeFile.SaveWithRetries(() => Raise(Quitting));
         return SafeFile.Unsaved.Select(unsaved => unsaved.Reason).FirstOrDefault();
     }
 

@@ -39,11 +39,17 @@ public sealed class SafeFile(string name)
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => (pair.Key, pair.Value.Reason));
 
-    /// <summary>Writes once more what each file's last write failed to, as the game quits.</summary>
-    public static void RetryFailed()
+    /// <summary>
+    /// Runs the saves of a quit, then writes once more what any file failed to write before them and they did not
+    /// write again, so that no file is written twice.
+    /// </summary>
+    public static void SaveWithRetries(Action saves)
     {
-        foreach (var (name, (_, bytes)) in Failed.ToList())
-            new SafeFile(name).TryWrite(bytes);
+        var earlier = Failed.ToList();
+        saves();
+        foreach (var (name, (_, bytes)) in earlier)
+            if (Failed.TryGetValue(name, out var now) && ReferenceEquals(now.Bytes, bytes))
+                new SafeFile(name).TryWrite(bytes);
     }
 
     private readonly HeldFolder _folder = HeldFolder.Data;
