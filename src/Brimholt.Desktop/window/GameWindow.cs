@@ -29,8 +29,10 @@ internal sealed class GameWindow : Xna.Game
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
 
-    /// <summary>Whether the player chose to quit without saving, or has been asked to choose.</summary>
+    /// <summary>The player chose to quit without saving.</summary>
     private bool _leavesUnsaved;
+
+    /// <summary>The game is asking the player whether to try saving again.</summary>
     private bool _isAsking;
 
     public GameWindow(AppOptions options, string scene, CancellationToken quit)

@@ -59,14 +59,13 @@ public abstract class Needs : Component
     {
         foreach (var need in attributes)
         {
+            var start = Maths.Clamp(need.start_value, 0, need.max_value);
             if (!Values.TryGetValue(need.type, out var saved))
             {
-                Values[need.type] = Maths.Clamp(need.start_value, 0, need.max_value);
+                Values[need.type] = start;
                 continue;
             }
-            var kept = float.IsNaN(saved)
-                ? Maths.Clamp(need.start_value, 0, need.max_value)
-                : Maths.Clamp(saved, 0, need.max_value);
+            var kept = float.IsNaN(saved) ? start : Maths.Clamp(saved, 0, need.max_value);
             if (kept == saved)
                 continue;
             Log.Warning(
