@@ -13,6 +13,9 @@ internal static class DataFolder
     /// <summary>As long as the longest name the game makes beside its files, a set-aside journal's.</summary>
     private static readonly int LongestName = "analytics.jsonl.previous.damaged-2147483647".Length;
 
+    /// <summary>What is logged before the log is open, as what became of the lock's name, to be written first.</summary>
+    private static readonly List<LogEntry> BeforeTheLog = [];
+
     public static string Default =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -28,6 +31,7 @@ internal static class DataFolder
     /// </returns>
     public static (HeldFolder Folder, FolderLock Lock) Prepare(string folder)
     {
+        Engine.Log.Written += BeforeTheLog.Add;
         HeldFolder held;
         FolderLock? taken;
         try
@@ -50,8 +54,13 @@ internal static class DataFolder
     public static IDisposable OpenLog(HeldFolder folder)
     {
         var file = new LoggerConfiguration().WriteTo.Sink(new JournalSink(folder)).CreateLogger();
-        Engine.Log.Written += entry => file.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
+        Engine.Log.Written -= BeforeTheLog.Add;
+        BeforeTheLog.ForEach(Write);
+        BeforeTheLog.Clear();
+        Engine.Log.Written += Write;
         return file;
+
+        void Write(LogEntry entry) => file.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
     }
 
     /// <summary>With a file as long in name as any the game makes, which goes again at once.</summary>

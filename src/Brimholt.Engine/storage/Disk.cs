@@ -48,10 +48,7 @@ internal static class Disk
     public static EntryKind KindOf(SafeFileHandle folder, string name)
     {
         var status = new byte[StatusBytes];
-        var result = IsMac
-            ? Posix.FolderStatus(Raw(folder), name, status, 0x20)
-            : Posix.statx(Raw(folder), name, 0x100, StatxType, status);
-        if (result == 0)
+        if (Status(Raw(folder), name, follow: false, status) == 0)
             return KindIn(status);
         // Missing, or on a way through something that is not a folder. Anything else, such as a name that may not be
         // looked at, is left to the operation itself to fail on.
@@ -64,10 +61,36 @@ internal static class Disk
     public static EntryKind KindOf(SafeFileHandle handle)
     {
         var status = new byte[StatusBytes];
-        var result = IsMac
-            ? Posix.HandleStatus(Raw(handle), status)
-            : Posix.statx(Raw(handle), "", 0x1000, StatxType, status);
-        return result == 0 ? KindIn(status) : throw Failure("an open file");
+        return HandleStatus(handle, status) == 0 ? KindIn(status) : throw Failure("an open file");
+    }
+
+    /// <summary>
+    /// The plain file that a name leads to, through a link too, opened only to be read and locked: never a pipe or a
+    /// device, which opening alone may wait on or set going.
+    /// </summary>
+    /// <returns>Null when the name leads to nothing, or to something other than a plain file.</returns>
+    public static SafeFileHandle? OpenToLook(SafeFileHandle folder, string name)
+    {
+        var status = new byte[StatusBytes];
+        if (Status(Raw(folder), name, follow: true, status) != 0 || !PlainFile.IsFile(KindIn(status)))
+            return null;
+        var handle = Posix.openat(Raw(folder), name, NeverWait | CloseOnRun, 0);
+        if (handle < 0)
+            return null;
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        if (PlainFile.IsFile(KindOf(file)))
+            return file;
+        file.Dispose();
+        return null;
+    }
+
+    /// <summary>Whether the name, not followed if it is a link, stands for the open file.</summary>
+    public static bool Names(SafeFileHandle folder, string name, SafeFileHandle file)
+    {
+        var (named, opened) = (new byte[StatusBytes], new byte[StatusBytes]);
+        return Status(Raw(folder), name, follow: false, named) == 0
+            && HandleStatus(file, opened) == 0
+            && IdentityIn(named).SequenceEqual(IdentityIn(opened));
     }
 
     /// <summary>An existing plain file, opened without waiting on what may be a pipe, and never through a link.</summary>
@@ -167,6 +190,24 @@ internal static class Disk
             : new IOException(message, code);
     }
 
+    private static int Status(int folder, string name, bool follow, byte[] status) =>
+        IsMac
+            ? Posix.FolderStatus(folder, name, status, follow ? 0 : 0x20)
+            : Posix.statx(folder, name, follow ? 0 : 0x100, StatxWanted, status);
+
+    private static int HandleStatus(SafeFileHandle handle, byte[] status) =>
+        IsMac
+            ? Posix.HandleStatus(Raw(handle), status)
+            : Posix.statx(Raw(handle), "", 0x1000, StatxWanted, status);
+
+    /// <summary>The device and the number of a file within it, which together tell it from every other.</summary>
+    private static IEnumerable<byte> IdentityIn(byte[] status) =>
+        IsMac
+            ? status[StatDeviceOffset..(StatDeviceOffset + 4)]
+                .Concat(status[StatInodeOffset..(StatInodeOffset + 8)])
+            : status[StatxInodeOffset..(StatxInodeOffset + 8)]
+                .Concat(status[StatxDeviceOffset..(StatxDeviceOffset + 8)]);
+
     private static EntryKind KindIn(byte[] status) =>
         (BitConverter.ToUInt16(status, IsMac ? StatModeOffset : StatxModeOffset) & TypeBits) switch
         {
@@ -192,13 +233,17 @@ internal static class Disk
             ? BitConverter.ToUInt16(status, StatLinksOffset)
             : BitConverter.ToUInt32(status, StatxLinksOffset);
 
-    // Linux's statx record has one layout on every processor, unlike its stat; macOS's stat has the mode fifth and
-    // the count of names after it.
-    private const uint StatxType = 1 | 4;
+    // Linux's statx record has one layout on every processor, unlike its stat; macOS's stat starts with the device,
+    // then the mode, the count of names and the file's number.
+    private const uint StatxWanted = 1 | 4 | 0x100;
     private const int StatxLinksOffset = 16;
     private const int StatxModeOffset = 28;
+    private const int StatxInodeOffset = 32;
+    private const int StatxDeviceOffset = 136;
+    private const int StatDeviceOffset = 0;
     private const int StatModeOffset = 4;
     private const int StatLinksOffset = 6;
+    private const int StatInodeOffset = 8;
 
     /// <summary>More than either record takes.</summary>
     private const int StatusBytes = 512;

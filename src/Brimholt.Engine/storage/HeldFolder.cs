@@ -100,6 +100,24 @@ public sealed class HeldFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// The plain file that the name leads to, a link followed, open to be read and locked and never written: for a
+    /// lock that another game may hold, whatever now stands at its name. None on Windows, where no link is followed.
+    /// </summary>
+    /// <returns>Null when the name leads to nothing, or to something other than a plain file.</returns>
+    public FileStream? OpenToLook(string name) =>
+        _handle is not null && Disk.OpenToLook(_handle, name) is { } file
+            ? new FileStream(file, FileAccess.Read, 0)
+            : null;
+
+    /// <summary>Whether the name stands for the open file still. On Windows a name cannot be taken from an open file.</summary>
+    public bool Names(string name, FileStream file) =>
+        _handle is null || Disk.Names(_handle, name, file.SafeFileHandle);
+
+    /// <summary>Whether an open file has a name besides the one it was opened by, which a write would reach too.</summary>
+    public static bool HasOtherNames(FileStream file) =>
+        !OperatingSystem.IsWindows() && Disk.KindOf(file.SafeFileHandle) == EntryKind.NamedElsewhere;
+
     /// <summary>Gives a file, a link or a folder another name in one step, in place of whatever had it.</summary>
     public void Move(string from, string to)
     {

@@ -58,7 +58,7 @@ public static class Obstacle
             case "hard link out of the folder":
                 var named = Path.Combine(Outside, Guid.NewGuid().ToString());
                 File.WriteAllText(named, OutsideText);
-                Assert.Equal(0, MakeLink(named, path));
+                HardLink(named, path);
                 break;
             case "link to nowhere":
                 File.CreateSymbolicLink(path, Path.Combine(Outside, Guid.NewGuid().ToString()));
@@ -86,6 +86,9 @@ public static class Obstacle
             : File.Exists(target) ? "link out of the folder"
             : "link to nowhere";
     }
+
+    /// <summary>A second name of a file, as a backup that links files makes.</summary>
+    public static void HardLink(string existing, string link) => Assert.Equal(0, MakeLink(existing, link));
 
     /// <summary>No link led the game to write, cut or make a file outside the data folder.</summary>
     public static void AssertNothingOutsideChanged() =>
