@@ -8,7 +8,12 @@ namespace Brimholt.Desktop;
 /// <summary>The command line, and what may go wrong before the first frame.</summary>
 internal static class Program
 {
-    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// What a quit on a signal may take besides its writes, which take as long as the disk does. Service managers
+    /// give a program a while before they kill it: launchd 20 s, systemd 90 s. This leaves the line that tells what
+    /// was lost time to be said within either.
+    /// </summary>
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(15);
 
     private static int Main(string[] args)
     {
@@ -53,6 +58,7 @@ internal static class Program
         using var held = prepared.Lock;
         using var log = DataFolder.OpenLog(folder);
         using var quit = new CancellationTokenSource();
+        var watch = new QuitWatch(LongestQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitCleanly);
@@ -68,11 +74,11 @@ internal static class Program
         using var window = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
         Log.Info($"Brimholt {App.Version} started.");
         window.Run();
+        // The watch has given the quit up, and ends the game.
+        if (!watch.TryEnd())
+            Thread.Sleep(Timeout.Infinite);
         if (window.Unsaved is { } why)
-        {
-            Log.Error($"Quit without saving the play since the last save: {why}");
-            return Fail($"The game could not be saved, so the play since the last save is lost: {why}");
-        }
+            return Lost(why);
         held.MarkSaved();
         Log.Info("Quit.");
         return 0;
@@ -80,19 +86,29 @@ internal static class Program
         void QuitCleanly(PosixSignalContext signal)
         {
             signal.Cancel = true;
+            if (quit.IsCancellationRequested)
+                return;
+            // The window saves and closes at its next frame.
             quit.Cancel();
-            // The window saves and closes at its next frame. Should anything keep it from one, the game ends all
-            // the same: every save is replaced in one step, so being cut short costs only what was not yet saved.
-            _ = System
-                .Threading.Tasks.Task.Delay(LongestQuit)
-                .ContinueWith(_ =>
+            _ = watch
+                .GivesUp()
+                .ContinueWith(givesUp =>
                 {
-                    Log.Error(
-                        $"The game did not quit within {LongestQuit.TotalSeconds:0} seconds of being asked to."
-                    );
-                    Environment.Exit(1);
+                    if (givesUp.Result)
+                        Environment.Exit(
+                            Lost(
+                                $"The game did not answer for {LongestQuit.TotalSeconds:0} seconds as it quit."
+                            )
+                        );
                 });
         }
+    }
+
+    /// <returns>The exit code.</returns>
+    private static int Lost(string why)
+    {
+        Log.Error($"Quit without saving the play since the last save: {why}");
+        return Fail($"The game could not be saved, so the play since the last save is lost: {why}");
     }
 
     private static int Fail(string message)

@@ -18,6 +18,12 @@ public sealed class SafeFile(string name)
     /// <summary>Why the last write of each file that failed did so, and what it was to write, until one succeeds.</summary>
     private static readonly Dictionary<string, (string Reason, byte[] Bytes)> Failed = [];
 
+    /// <summary>Guards the count of writes under way, and whether writing has stopped.</summary>
+    private static readonly object Writing = new();
+
+    private static int _writesUnderWay;
+    private static bool _hasStopped;
+
     static SafeFile() =>
         ProcessState.OnReset(() =>
         {
@@ -25,6 +31,11 @@ public sealed class SafeFile(string name)
             Failed.Clear();
             Troubles.Clear();
             BeforeOperation = null;
+            lock (Writing)
+            {
+                (_writesUnderWay, _hasStopped) = (0, false);
+                Monitor.PulseAll(Writing);
+            }
         });
 
     /// <summary>Not yet told to the player, by file, and whether none of the file could be used.</summary>
@@ -38,6 +49,27 @@ public sealed class SafeFile(string name)
         Failed
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => (pair.Key, pair.Value.Reason));
+
+    /// <summary>Whether a file is being written, on any thread.</summary>
+    public static bool IsWriting
+    {
+        get
+        {
+            lock (Writing)
+                return _writesUnderWay > 0;
+        }
+    }
+
+    /// <summary>
+    /// Keeps every write from now on waiting for good, unless one is under way: for a game that ends without waiting
+    /// any longer, so that it cuts no write short.
+    /// </summary>
+    /// <returns>False, with nothing changed, while a write is under way.</returns>
+    public static bool TryStopWriting()
+    {
+        lock (Writing)
+            return _writesUnderWay == 0 && (_hasStopped = true);
+    }
 
     /// <summary>
     /// Runs the saves of a quit, then writes once more what any file failed to write before them and they did not
@@ -70,6 +102,25 @@ public sealed class SafeFile(string name)
 
     /// <returns>False, with the fault logged and the old file untouched, when it could not be written.</returns>
     public bool TryWrite(byte[] bytes)
+    {
+        lock (Writing)
+        {
+            while (_hasStopped)
+                Monitor.Wait(Writing);
+            _writesUnderWay++;
+        }
+        try
+        {
+            return TryWriteNow(bytes);
+        }
+        finally
+        {
+            lock (Writing)
+                _writesUnderWay--;
+        }
+    }
+
+    private bool TryWriteNow(byte[] bytes)
     {
         if (Failure("Error Saving Data", () => Write(bytes)) is { } failure)
         {
