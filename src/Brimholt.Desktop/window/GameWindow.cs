@@ -103,16 +103,15 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
     {
-        if (!_leavesUnsaved)
+        // Leaving unsaved writes nothing more, but tells what is lost as it is now, since a save may have succeeded
+        // after the question.
+        Unsaved = _leavesUnsaved ? App.Unsaved : App.Quit();
+        if (Unsaved is not null && !_leavesUnsaved && !_quit.IsCancellationRequested)
         {
-            Unsaved = App.Quit();
-            if (Unsaved is not null && !_quit.IsCancellationRequested)
-            {
-                args.Cancel = _isAsking = true;
-                Log.Warning($"The game stays open, since it could not be saved: {Unsaved}");
-                App.HoldBackQuit(Unsaved);
-                return;
-            }
+            args.Cancel = _isAsking = true;
+            Log.Warning($"The game stays open, since it could not be saved: {Unsaved}");
+            App.HoldBackQuit(Unsaved);
+            return;
         }
         base.OnExiting(sender, args);
     }

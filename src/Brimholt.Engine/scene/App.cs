@@ -74,8 +74,11 @@ public static class App
     public static string? Quit()
     {
         SafeFile.SaveWithRetries(() => Raise(Quitting));
-        return SafeFile.Unsaved.Select(unsaved => unsaved.Reason).FirstOrDefault();
+        return Unsaved;
     }
+
+    /// <summary>Why what was played is not all saved now, in the player's words; null when it is.</summary>
+    public static string? Unsaved => SafeFile.Unsaved.Select(unsaved => unsaved.Reason).FirstOrDefault();
 
     public static void HoldBackQuit(string why) => Raise(QuitHeldBack, why);
 

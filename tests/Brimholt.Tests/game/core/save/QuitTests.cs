@@ -31,6 +31,24 @@ public sealed class QuitTests
     }
 
     [Fact]
+    public void TheQuestionGoesAndTheQuitGoesAheadOnceALaterSaveSucceeds()
+    {
+        using var game = new GameRun().Settle();
+        SafeFile.BeforeOperation = SaveFiles.FailAt("create", SaveFiles.ReadOnly);
+        var answers = new List<bool>();
+        App.QuitAnswered += answers.Add;
+        App.HoldBackQuit(App.Quit()!);
+        game.Run(1);
+
+        SafeFile.BeforeOperation = null;
+        App.SetPaused(true);
+        game.Run(1);
+
+        Assert.Equal([true], answers);
+        Assert.Empty(Sight.Shown<QuitQuestion>());
+    }
+
+    [Fact]
     public void AWriteThatFailedDuringPlayIsTriedAgainAtTheQuit()
     {
         using var game = new GameRun().Settle();
