@@ -15,6 +15,9 @@ internal static class Program
     /// </summary>
     private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(15);
 
+    /// <summary>What a quit that was given up waits for its line to be said and logged.</summary>
+    private static readonly TimeSpan LongestToTell = TimeSpan.FromSeconds(1);
+
     private static int Main(string[] args)
     {
         var dataDir = new Option<string>("--data-dir")
@@ -59,6 +62,7 @@ internal static class Program
         using var log = DataFolder.OpenLog(folder);
         using var quit = new CancellationTokenSource();
         var watch = new QuitWatch(LongestQuit);
+        GameWindow? shown = null;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitCleanly);
@@ -71,17 +75,13 @@ internal static class Program
             Seed = Random.Shared.Next(),
             LastPlayUnsaved = held.LastPlayUnsaved,
         };
-        using var window = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
+        using var window = shown = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
         Log.Info($"Brimholt {App.Version} started.");
         window.Run();
         // The watch has given the quit up, and ends the game.
         if (!watch.TryEnd())
             Thread.Sleep(Timeout.Infinite);
-        if (window.Unsaved is { } why)
-            return Lost(why);
-        held.MarkSaved();
-        Log.Info("Quit.");
-        return 0;
+        return End(window.Unsaved, held);
 
         void QuitCleanly(PosixSignalContext signal)
         {
@@ -94,21 +94,34 @@ internal static class Program
                 .GivesUp()
                 .ContinueWith(givesUp =>
                 {
-                    if (givesUp.Result)
-                        Environment.Exit(
-                            Lost(
-                                $"The game did not answer for {LongestQuit.TotalSeconds:0} seconds as it quit."
-                            )
-                        );
+                    if (!givesUp.Result)
+                        return;
+                    // Once the window's saves are over, what hangs after them costs nothing of the play.
+                    var why = shown is { HasQuit: true }
+                        ? shown.Unsaved
+                        : $"The game did not answer for {LongestQuit.TotalSeconds:0} seconds as it quit.";
+                    // What hangs may be the log, or even the standard error: the game ends all the same.
+                    _ = System.Threading.Tasks.Task.Run(() => End(why, held)).Wait(LongestToTell);
+                    Environment.Exit(why is null ? 0 : 1);
                 });
         }
     }
 
+    /// <param name="unsaved">Why the play is not saved; null when it is.</param>
     /// <returns>The exit code.</returns>
-    private static int Lost(string why)
+    private static int End(string? unsaved, FolderLock held)
     {
-        Log.Error($"Quit without saving the play since the last save: {why}");
-        return Fail($"The game could not be saved, so the play since the last save is lost: {why}");
+        if (unsaved is not null)
+        {
+            var code = Fail(
+                $"The game could not be saved, so the play since the last save is lost: {unsaved}"
+            );
+            Log.Error($"Quit without saving the play since the last save: {unsaved}");
+            return code;
+        }
+        held.MarkSaved();
+        Log.Info("Quit.");
+        return 0;
     }
 
     private static int Fail(string message)

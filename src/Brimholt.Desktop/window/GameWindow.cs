@@ -35,6 +35,8 @@ internal sealed class GameWindow : Xna.Game
     /// <summary>The game is asking the player whether to try saving again.</summary>
     private bool _isAsking;
 
+    private bool _hasQuit;
+
     public GameWindow(AppOptions options, string scene, CancellationToken quit)
     {
         _quit = quit;
@@ -57,6 +59,13 @@ internal sealed class GameWindow : Xna.Game
 
     /// <summary>Why the play could not be saved at the quit; null when it was.</summary>
     public string? Unsaved { get; private set; }
+
+    /// <summary>The quit's saves are over, and what <see cref="Unsaved"/> says is final.</summary>
+    public bool HasQuit
+    {
+        get => Volatile.Read(ref _hasQuit);
+        private set => Volatile.Write(ref _hasQuit, value);
+    }
 
     protected override void LoadContent()
     {
@@ -113,6 +122,7 @@ internal sealed class GameWindow : Xna.Game
             App.HoldBackQuit(Unsaved);
             return;
         }
+        HasQuit = true;
         base.OnExiting(sender, args);
     }
 
