@@ -51,12 +51,21 @@ internal sealed class GameWindow : Xna.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
-        (Window.Title, Window.AllowUserResizing) = ("Brimholt", true);
+        Window.AllowUserResizing = true;
         App.QuitAnswered += OnQuitAnswered;
     }
 
     /// <summary>Why the play could not be saved at the quit; null when it was.</summary>
     public string? Unsaved { get; private set; }
+
+    protected override void Initialize()
+    {
+        // Only now, with the graphics device, is the window made that gets the events. The hidden one that the window
+        // library opens before it is thrown away, and a close sent to it, by anything that finds the game's window by
+        // its name, would be lost.
+        Window.Title = "Brimholt";
+        base.Initialize();
+    }
 
     protected override void LoadContent()
     {
