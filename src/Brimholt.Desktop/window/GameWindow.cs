@@ -53,7 +53,7 @@ internal sealed class GameWindow : Xna.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
-        (Window.Title, Window.AllowUserResizing) = ("Brimholt", true);
+        Window.AllowUserResizing = true;
         App.QuitAnswered += OnQuitAnswered;
     }
 
@@ -65,6 +65,15 @@ internal sealed class GameWindow : Xna.Game
     {
         get => Volatile.Read(ref _hasQuit);
         private set => Volatile.Write(ref _hasQuit, value);
+    }
+
+    protected override void Initialize()
+    {
+        // Only now, with the graphics device, is the window made that gets the events. The hidden one that the window
+        // library opens before it is thrown away, and a close sent to it, by anything that finds the game's window by
+        // its name, would be lost.
+        Window.Title = "Brimholt";
+        base.Initialize();
     }
 
     protected override void LoadContent()
