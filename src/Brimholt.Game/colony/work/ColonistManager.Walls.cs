@@ -39,6 +39,13 @@ public sealed partial class ColonistManager
         }
     }
 
+    protected override void OnStarted()
+    {
+        // The grid knows only which cells are open; where home is, the colony knows.
+        if (PathGrid.Main is { } paths)
+            paths.LeadsHome = cell => ReachesHome(cell.ToVector3());
+    }
+
     /// <summary>Whether a storage, or the middle of the colony where there is none, can be walked to from here.</summary>
     private static bool ReachesHome(Vector3 from)
     {

@@ -13,6 +13,26 @@ public sealed class WalledInTests : ColonyScenario
             Node("mountain", cell.X, cell.Y);
     }
 
+    /// <summary>
+    /// Rock east of the clearing, with a corridor into it at y 6 that ends at a wall at (5, 6) and two sites for more,
+    /// and a pocket of three cells behind them, which only a walk through a wall can reach.
+    /// </summary>
+    private static readonly List<Vector2Int> BehindTheWall = [new(5, 7), new(6, 7), new(7, 7)];
+
+    private static (Construction First, Construction Last) WallsIntoAPocket()
+    {
+        foreach (var cell in new RectInt(2, 3, 7, 6).ToPositions(maxInclusive: true))
+        {
+            if (cell.Y != 6 && !BehindTheWall.Contains(cell))
+                Node("mountain", cell.X, cell.Y);
+        }
+        foreach (var x in new[] { 8, 9 })
+            Node("mountain", x, 6);
+        Stage.Give("wood", 20);
+        Build("wall_wood", 5, 6);
+        return (Plan("wall_wood", 6, 6), Plan("wall_wood", 7, 6));
+    }
+
     [Fact]
     public void ABuilderWhoClosesTheClearingOfTheStockpileStaysInItAndWorksOn()
     {
@@ -77,6 +97,21 @@ public sealed class WalledInTests : ColonyScenario
         var wall = Plan("wall_wood", 8, 5);
 
         wall.FinishProgress();
+
+        Assert.True(Stockpile.Interactable.IsReachableFrom(builder.Transform.Position));
+    }
+
+    [Fact]
+    public void ABuilderInAWallNeverLeavesItByTheFarSideIntoAPocket()
+    {
+        var (first, _) = WallsIntoAPocket();
+        var builder = Settle();
+        Until(first.IsCompleted);
+
+        Game.TryRunUntil(
+            () => BehindTheWall.Contains(Vector2Int.Round(builder.Transform.Position.XY())),
+            GameRun.Hours(4)
+        );
 
         Assert.True(Stockpile.Interactable.IsReachableFrom(builder.Transform.Position));
     }
