@@ -115,4 +115,27 @@ public sealed class WalledInTests : ColonyScenario
 
         Assert.True(Stockpile.Interactable.IsReachableFrom(builder.Transform.Position));
     }
+
+    [Theory]
+    [InlineData(7, 6, 7, 6)] // in the piece, whose only open side is the pocket
+    [InlineData(6, 6, 7, 6)] // in the wall beside it, with a way only into the pocket
+    [InlineData(5, 7, 7, 6)] // in the pocket
+    [InlineData(5, 7, -6, -6)] // in the pocket, far from the piece
+    public void WhoeverAPieceLeavesShutInIsSetDownAtTheNearestPlaceThatLeadsHome(
+        int x,
+        int y,
+        int pieceX,
+        int pieceY
+    )
+    {
+        var (first, last) = WallsIntoAPocket();
+        first.FinishProgress();
+        var piece = (pieceX, pieceY) == (7, 6) ? last : Plan("wall_wood", pieceX, pieceY);
+        var shutIn = Settle(5, 7);
+        shutIn.Transform.Position = new(x, y, 0);
+
+        piece.FinishProgress();
+
+        Assert.Equal(new Vector2Int(4, 6), Vector2Int.Round(shutIn.Transform.Position.XY()));
+    }
 }
