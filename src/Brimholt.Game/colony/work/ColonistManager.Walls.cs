@@ -2,6 +2,9 @@ namespace Tamberlyn;
 
 public sealed partial class ColonistManager
 {
+    /// <summary>Whether the first pass since the start has let out whoever the saved world left shut in.</summary>
+    private bool looked_since_start;
+
     /// <summary>
     /// A piece that has just been finished may stand where a colonist stands, or close the last way between a colonist
     /// and the stockpile. Whoever it shuts in is set down beside it, on the stockpile's side, and anyone else left
@@ -25,6 +28,13 @@ public sealed partial class ColonistManager
         // The grid knows only which cells are open; where home is, the colony knows.
         if (PathGrid.Main is { } paths)
             paths.LeadsHome = cell => ReachesHome(cell.ToVector3());
+    }
+
+    /// <summary>As a piece does, for those that a world was saved with shut in.</summary>
+    private static void LetOutAll()
+    {
+        if (PathGrid.Main is { } paths)
+            LetOut(paths, under: [], sides: []);
     }
 
     private static void LetOut(PathGrid paths, List<Vector2Int> under, List<Vector2Int> sides)

@@ -138,4 +138,20 @@ public sealed class WalledInTests : ColonyScenario
 
         Assert.Equal(new Vector2Int(4, 6), Vector2Int.Round(shutIn.Transform.Position.XY()));
     }
+
+    [Fact]
+    public void OneSavedShutInIsLetOutAtTheNextStart()
+    {
+        var (first, last) = WallsIntoAPocket();
+        first.FinishProgress();
+        last.FinishProgress();
+        Settle().Transform.Position = new(6, 7, 0);
+
+        Game.Restart();
+
+        var home = Assert.Single(Storage.GetAll()).Interactable;
+        Assert.False(home.IsReachableFrom(new(6, 7, 0)));
+        var shutIn = Assert.Single(Colonist.GetAll());
+        Until(() => home.IsReachableFrom(shutIn.Transform.Position), hours: 1);
+    }
 }
