@@ -3,6 +3,8 @@ namespace Brimholt.Tests;
 /// <summary>A finished wall never leaves a colonist shut away from the stockpile, nor idle for good.</summary>
 public sealed class WalledInTests : ColonyScenario
 {
+    private static readonly List<Vector2Int> BehindTheWall = [new(5, 7), new(6, 7), new(7, 7)];
+
     /// <summary>A natural clearing of rock around the stockpile, open to the east by one cell only.</summary>
     private static void Pocket()
     {
@@ -17,8 +19,6 @@ public sealed class WalledInTests : ColonyScenario
     /// Rock east of the clearing, with a corridor into it at y 6 that ends at a wall at (5, 6) and two sites for more,
     /// and a pocket of three cells behind them, which only a walk through a wall can reach.
     /// </summary>
-    private static readonly List<Vector2Int> BehindTheWall = [new(5, 7), new(6, 7), new(7, 7)];
-
     private static (Construction First, Construction Last) WallsIntoAPocket()
     {
         foreach (var cell in new RectInt(2, 3, 7, 6).ToPositions(maxInclusive: true))
