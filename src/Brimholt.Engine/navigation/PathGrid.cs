@@ -18,11 +18,19 @@ public sealed partial class PathGrid : Component
 
     private readonly Stack<Vector2Int> _unlabelled = [];
     private readonly List<int> _regionSizes = [];
+    private readonly List<Vector2Int> _exits = [];
     private Node[] _nodes = [];
     private int _labelledVersion;
 
     /// <summary>Nodes with this tag are not walked through.</summary>
     public int BlockedTag = 2;
+
+    /// <summary>
+    /// Whether one can walk home from an open cell. A walk that begins in a blocked cell leaves it by a cell that leads
+    /// home whenever one of the nearest does, so that nobody comes out of a wall on its far side, into a place with no
+    /// way back. Unset, any of the nearest will do. It is asked only of open cells, and may ask the grid of them.
+    /// </summary>
+    public Predicate<Vector2Int>? LeadsHome;
 
     /// <summary>The scene's grid, if it has one.</summary>
     public static PathGrid? Main
@@ -126,9 +134,27 @@ public sealed partial class PathGrid : Component
     /// </summary>
     private Vector2Int? Departure(Vector2Int start, Vector2Int goal)
     {
+        if (IsOpen(start))
+            return Leads(start, goal) ? start : null;
+        FindExits(start);
+        var homeOnly =
+            LeadsHome is { } leadsHome
+            && _exits.Exists(exit => RegionOf(exit) != RegionOf(_exits[0]))
+            && _exits.Exists(leadsHome);
+        foreach (var exit in _exits)
+        {
+            if ((!homeOnly || LeadsHome!(exit)) && Leads(exit, goal))
+                return exit;
+        }
+        return null;
+    }
+
+    /// <summary>The open cells nearest to a blocked one, into <see cref="_exits"/>.</summary>
+    private void FindExits(Vector2Int start)
+    {
+        _exits.Clear();
         var onMap = Vector2Int.Round(Vector2.Clamp(start, Area.Min, Area.Max - Vector2Int.One));
-        var metOpen = false;
-        for (var steps = 0; !metOpen && steps < Area.Width + Area.Height; steps++)
+        for (var steps = 0; _exits.Count == 0 && steps < Area.Width + Area.Height; steps++)
         {
             for (var x = -steps; x <= steps; x++)
             {
@@ -138,15 +164,17 @@ public sealed partial class PathGrid : Component
                         [onMap + new Vector2Int(x, -y), onMap + new Vector2Int(x, y)]
                 )
                 {
-                    if (!IsOpen(cell))
-                        continue;
-                    if (Leads(cell, goal))
-                        return cell;
-                    metOpen = true;
+                    if (IsOpen(cell))
+                        _exits.Add(cell);
                 }
             }
         }
-        return null;
+    }
+
+    private int RegionOf(Vector2Int open)
+    {
+        LabelRegions();
+        return NodeAt(open).Region;
     }
 
     private bool Leads(Vector2Int open, Vector2Int goal)

@@ -45,6 +45,11 @@ public sealed partial class ColonistManager
     /// <summary>One pass.</summary>
     public void SlowUpdate()
     {
+        if (!looked_since_start)
+        {
+            looked_since_start = true;
+            LetOutAll();
+        }
         AssignRecovery();
         AssignWork();
         StopWork();

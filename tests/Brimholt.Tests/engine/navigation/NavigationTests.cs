@@ -7,7 +7,7 @@ public sealed class NavigationTests : TestApp
 
     private Vector2 Position => _agent.Transform.Position.XY();
 
-    // Rows from y = 0 upward: 'S' is the start, 'G' the goal, and lower case the same on a blocked cell.
+    // Rows from y = 0 upward: 'S' is the start, 'G' the goal, and lower case the same on a blocked cell; 'H' is home.
     [Theory]
     [InlineData("S..G", 3f)]
     [InlineData("S#G/...", 4f)]
@@ -18,6 +18,7 @@ public sealed class NavigationTests : TestApp
     [InlineData(".s.G", 2f)]
     [InlineData("s#.G", 3f)]
     [InlineData(".s#G", null)]
+    [InlineData("Hs.G", null)]
     public void AnAgentTakesTheShortestLawfulWayOrKnowsAtOnceThatThereIsNone(string map, float? length)
     {
         var goal = Lay(map);
@@ -97,6 +98,8 @@ public sealed class NavigationTests : TestApp
                 _agent.Transform.Position = cell.ToVector3();
             if (mark is 'G' or 'g')
                 goal = cell.ToVector3();
+            if (mark is 'H')
+                _grid.LeadsHome = open => _grid.CanReach(open, cell);
         }
         return goal;
     }

@@ -3,6 +3,8 @@ namespace Brimholt.Tests;
 /// <summary>A finished wall never leaves a colonist shut away from the stockpile, nor idle for good.</summary>
 public sealed class WalledInTests : ColonyScenario
 {
+    private static readonly List<Vector2Int> BehindTheWall = [new(5, 7), new(6, 7), new(7, 7)];
+
     /// <summary>A natural clearing of rock around the stockpile, open to the east by one cell only.</summary>
     private static void Pocket()
     {
@@ -11,6 +13,24 @@ public sealed class WalledInTests : ColonyScenario
             var cell in rock.GetEdgePositions(maxInclusive: true).Where(cell => cell != new Vector2Int(4, 0))
         )
             Node("mountain", cell.X, cell.Y);
+    }
+
+    /// <summary>
+    /// Rock east of the clearing, with a corridor into it at y 6 that ends at a wall at (5, 6) and two sites for more,
+    /// and a pocket of three cells behind them, which only a walk through a wall can reach.
+    /// </summary>
+    private static (Construction First, Construction Last) WallsIntoAPocket()
+    {
+        foreach (var cell in new RectInt(2, 3, 7, 6).ToPositions(maxInclusive: true))
+        {
+            if (cell.Y != 6 && !BehindTheWall.Contains(cell))
+                Node("mountain", cell.X, cell.Y);
+        }
+        foreach (var x in new[] { 8, 9 })
+            Node("mountain", x, 6);
+        Stage.Give("wood", 20);
+        Build("wall_wood", 5, 6);
+        return (Plan("wall_wood", 6, 6), Plan("wall_wood", 7, 6));
     }
 
     [Fact]
@@ -79,5 +99,59 @@ public sealed class WalledInTests : ColonyScenario
         wall.FinishProgress();
 
         Assert.True(Stockpile.Interactable.IsReachableFrom(builder.Transform.Position));
+    }
+
+    [Fact]
+    public void ABuilderInAWallNeverLeavesItByTheFarSideIntoAPocket()
+    {
+        var (first, _) = WallsIntoAPocket();
+        var builder = Settle();
+        Until(first.IsCompleted);
+
+        Game.TryRunUntil(
+            () => BehindTheWall.Contains(Vector2Int.Round(builder.Transform.Position.XY())),
+            GameRun.Hours(4)
+        );
+
+        Assert.True(Stockpile.Interactable.IsReachableFrom(builder.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData(7, 6, 7, 6)] // in the piece, whose only open side is the pocket
+    [InlineData(6, 6, 7, 6)] // in the wall beside it, with a way only into the pocket
+    [InlineData(5, 7, 7, 6)] // in the pocket
+    [InlineData(5, 7, -6, -6)] // in the pocket, far from the piece
+    public void WhoeverAPieceLeavesShutInIsSetDownAtTheNearestPlaceThatLeadsHome(
+        int x,
+        int y,
+        int pieceX,
+        int pieceY
+    )
+    {
+        var (first, last) = WallsIntoAPocket();
+        first.FinishProgress();
+        var piece = (pieceX, pieceY) == (7, 6) ? last : Plan("wall_wood", pieceX, pieceY);
+        var shutIn = Settle(5, 7);
+        shutIn.Transform.Position = new(x, y, 0);
+
+        piece.FinishProgress();
+
+        Assert.Equal(new Vector2Int(4, 6), Vector2Int.Round(shutIn.Transform.Position.XY()));
+    }
+
+    [Fact]
+    public void OneSavedShutInIsLetOutAtTheNextStart()
+    {
+        var (first, last) = WallsIntoAPocket();
+        first.FinishProgress();
+        last.FinishProgress();
+        Settle().Transform.Position = new(6, 7, 0);
+
+        Game.Restart();
+
+        var home = Assert.Single(Storage.GetAll()).Interactable;
+        Assert.False(home.IsReachableFrom(new(6, 7, 0)));
+        var shutIn = Assert.Single(Colonist.GetAll());
+        Until(() => home.IsReachableFrom(shutIn.Transform.Position), hours: 1);
     }
 }
