@@ -11,9 +11,6 @@ public sealed class QuitWatch(TimeSpan longest)
 
     private int _hasEnded;
 
-    /// <summary>The quit's own time, besides its writes.</summary>
-    public TimeSpan Longest => longest;
-
     /// <summary>For the host, once its quit is over.</summary>
     /// <returns>False when the watch has given the quit up first, and so ends the game.</returns>
     public bool TryEnd() => Interlocked.Exchange(ref _hasEnded, 1) == 0;
