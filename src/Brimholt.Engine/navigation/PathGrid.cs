@@ -242,5 +242,8 @@ public sealed partial class PathGrid : Component
         public int Search;
         public int Cost;
         public Vector2Int CameFrom;
+
+        /// <summary>Which of the floods of <see cref="WouldPart"/> reached it first.</summary>
+        public int Flood;
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class ColonistManager
     /// A piece that has just been finished may stand where a colonist stands, or close the last way between a colonist
     /// and the stockpile. Whoever it shuts in is set down beside it, on the stockpile's side, and anyone else left
     /// shut in is set down at the nearest place from which the stockpile can be reached. Nobody is moved away from the
-    /// stockpile, nor out of an area larger than the one the stockpile is left in: those are shut out, and the
-    /// stockpile's side gets a door in time.
+    /// stockpile, nor out of an area as large as the one the stockpile is left in, or larger: those are shut out, and
+    /// the stockpile's side gets a door in time.
     /// </summary>
     public static void LetOut(GameTile piece)
     {

@@ -34,6 +34,12 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
     [Saved]
     public GenType GenType { get; private set; }
 
+    /// <summary>
+    /// While the world type lays out a new world. Nobody is in it yet and the path grid is not filled, and a seed must
+    /// go on making the world it always made.
+    /// </summary>
+    private bool _makingWorld;
+
     /// <summary>In the order of the map picker.</summary>
     public Dictionary<GenType, GenConfig> GenConfigs { get; private set; } = [];
     public BiomeConfig? BiomeConfig => BiomeConfig.Get(BiomeType);
@@ -74,13 +80,18 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
         );
     }
 
-    /// <summary>A tree needs bare ground and all four sides free, so that it never closes a way.</summary>
+    /// <summary>
+    /// A tree needs bare ground and all four sides free. One that grows in a world that is lived in also never closes
+    /// the last way between open cells, which free sides alone do not keep: the cell before the mouth of a tunnel has
+    /// them.
+    /// </summary>
     public bool TryCreateTree(Vector2Int cell, float distanceFromCamera)
     {
         var world = World.Instance;
         return cell.GetAdjacent().All(side => world.Structures.GetTile(side) is null)
             && world.Floors.GetTile(cell) is null
             && Vector2.Distance(UIManager.GetCameraWorldCenter(), cell) >= distanceFromCamera
+            && (_makingWorld || LeavesEveryWayOpen(cell))
             && world.Structures.CreateTile(cell, TreePrefab) is not null;
     }
 
@@ -124,6 +135,13 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
         AnalyticsManager.LogEvent(EventKeys.LoadWorld);
     }
 
+    private static bool LeavesEveryWayOpen(Vector2Int cell)
+    {
+        // The grid hears of changes to the tiles at the next frame, and a tree grown earlier in this one must count.
+        MoveDataLayer.Instance.UpdateQueuedPositions();
+        return World.Instance.Pathfinding is not { } paths || !paths.WouldPart(cell);
+    }
+
     private GenConfig ConfigOf(GenType type) =>
         GenConfigs.GetValueOrDefault(type) ?? GenConfigs[GenType.Classic];
 
@@ -137,7 +155,15 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
         Rng.Seed(seed);
         Log.Info($"Generating world with seed {seed}");
         var config = ConfigOf(MetaDataManager.SelectedGenType);
-        config.GenerateWorld();
+        _makingWorld = true;
+        try
+        {
+            config.GenerateWorld();
+        }
+        finally
+        {
+            _makingWorld = false;
+        }
         (WorldSeed, BiomeType, GenType) = (seed, config.BiomeType, config.GenType);
 
         Rng.Seed(Rng.Range(1, SeedLimit));

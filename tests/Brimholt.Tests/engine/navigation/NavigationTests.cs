@@ -37,6 +37,19 @@ public sealed class NavigationTests : TestApp
         Assert.Equal(length is not null, Position == goal.XY());
     }
 
+    [Theory]
+    [InlineData("...../..G../.....", false)] // open ground
+    [InlineData("..###/.G.../..###", true)] // the mouth of a tunnel
+    [InlineData("...../.#.#./..G../.#.#./.....", false)] // parted round it, joined further out
+    [InlineData("#.#/.G./#.#", true)] // four cells, with no other way between them
+    [InlineData("###/..G/###", false)] // the end of a tunnel
+    [InlineData("..g..", false)] // closed already
+    public void ClosingACellPartsOnlyCellsThatHaveNoOtherWayBetweenThem(string map, bool parts)
+    {
+        var cell = Vector2Int.Round(Lay(map).XY());
+        Assert.Equal(parts, _grid.WouldPart(cell));
+    }
+
     [Fact]
     public void AnAgentFollowsTheMapAsItClosesAndOpens()
     {
