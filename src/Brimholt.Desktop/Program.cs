@@ -42,7 +42,7 @@ internal static class Program
             var content = GameSetup.LoadContent();
             if (!Sdl.OpenVideo())
                 throw new StartupException("There is no display to open a window on.");
-            return Play(content, DataFolder.Prepare(dataDir));
+            return Play(content, dataDir);
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
@@ -55,17 +55,30 @@ internal static class Program
     }
 
     /// <returns>The exit code.</returns>
-    private static int Play(ContentLibrary content, (HeldFolder Folder, FolderLock Lock) prepared)
+    private static int Play(ContentLibrary content, string dataDir)
     {
-        var folder = prepared.Folder;
-        using var held = prepared.Lock;
-        using var log = DataFolder.OpenLog(folder);
         using var quit = new CancellationTokenSource();
         var watch = new QuitWatch(LongestQuit);
+        var asking = new Lock();
+        // Once the world begins to load, a quit is the window's, and saves it.
+        var loading = false;
+        FolderLock? held = null;
         GameWindow? shown = null;
+        // Heard from before anything in the folder is held, so that no signal ends the game with its lock saying that
+        // it plays.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitCleanly);
+
+        (var folder, held) = DataFolder.Prepare(dataDir);
+        using var heldLock = held;
+        using var log = DataFolder.OpenLog(folder);
+        Log.Info($"Brimholt {App.Version} started.");
+        lock (asking)
+            loading = !quit.IsCancellationRequested;
+        // Asked to quit before there is a world, the start has nothing to save.
+        if (!loading)
+            return End(null, held);
 
         var options = new AppOptions
         {
@@ -76,7 +89,6 @@ internal static class Program
             LastPlayUnsaved = held.LastPlayUnsaved,
         };
         using var window = shown = new GameWindow(options, TheGame.ENTRY_SCENE, quit.Token);
-        Log.Info($"Brimholt {App.Version} started.");
         window.Run();
         // The watch has given the quit up, and ends the game.
         if (!watch.TryEnd())
@@ -86,10 +98,15 @@ internal static class Program
         void QuitCleanly(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            if (quit.IsCancellationRequested)
-                return;
-            // The window saves and closes at its next frame.
-            quit.Cancel();
+            lock (asking)
+            {
+                if (quit.IsCancellationRequested)
+                    return;
+                // The window saves and closes at its next frame; the start, before it loads the world, ends.
+                quit.Cancel();
+                if (!loading)
+                    return;
+            }
             _ = watch
                 .GivesUp()
                 .ContinueWith(givesUp =>
@@ -101,7 +118,7 @@ internal static class Program
                         ? shown.Unsaved
                         : $"The game did not answer for {LongestQuit.TotalSeconds:0} seconds as it quit.";
                     // What hangs may be the log, or even the standard error: the game ends all the same.
-                    _ = System.Threading.Tasks.Task.Run(() => End(why, held)).Wait(LongestToTell);
+                    _ = System.Threading.Tasks.Task.Run(() => End(why, held!)).Wait(LongestToTell);
                     Environment.Exit(why is null ? 0 : 1);
                 });
         }
