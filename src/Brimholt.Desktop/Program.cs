@@ -76,9 +76,8 @@ internal static class Program
         Log.Info($"Brimholt {App.Version} started.");
         lock (asking)
             loading = !quit.IsCancellationRequested;
-        // Asked to quit before there is a world, the start has nothing to save.
         if (!loading)
-            return End(null, held);
+            return EndBeforeTheWorld(held);
 
         var options = new AppOptions
         {
@@ -122,6 +121,17 @@ internal static class Program
                     Environment.Exit(why is null ? 0 : 1);
                 });
         }
+    }
+
+    /// <summary>A quit asked for before there is a world, and so with nothing to save.</summary>
+    /// <returns>The exit code.</returns>
+    private static int EndBeforeTheWorld(FolderLock held)
+    {
+        if (!held.LastPlayUnsaved)
+            return End(null, held);
+        // The lock goes on saying so, for a start that tells the player.
+        Log.Info("Quit before the world was loaded, with the loss of the last play still to be told.");
+        return 0;
     }
 
     /// <param name="unsaved">Why the play is not saved; null when it is.</param>
