@@ -88,7 +88,8 @@ public sealed class GenerationManager : SceneSingleton<GenerationManager>, ISave
     public bool TryCreateTree(Vector2Int cell, float distanceFromCamera)
     {
         var world = World.Instance;
-        return cell.GetAdjacent().All(side => world.Structures.GetTile(side) is null)
+        return world.Structures.GetTile(cell) is null
+            && cell.GetAdjacent().All(side => world.Structures.GetTile(side) is null)
             && world.Floors.GetTile(cell) is null
             && Vector2.Distance(UIManager.GetCameraWorldCenter(), cell) >= distanceFromCamera
             && (_makingWorld || LeavesEveryWayOpen(cell))
