@@ -76,8 +76,9 @@ internal static class Program
         Log.Info($"Brimholt {App.Version} started.");
         lock (asking)
             loading = !quit.IsCancellationRequested;
+        // Asked to quit before there is a world, the start has nothing to save.
         if (!loading)
-            return EndBeforeTheWorld(held);
+            return End(null, held, stillToTell: held.LastPlayUnsaved);
 
         var options = new AppOptions
         {
@@ -92,7 +93,7 @@ internal static class Program
         // The watch has given the quit up, and ends the game.
         if (!watch.TryEnd())
             Thread.Sleep(Timeout.Infinite);
-        return End(window.Unsaved, held);
+        return End(window.Unsaved, held, stillToTell: held.LastPlayUnsaved && !window.HasShownAFrame);
 
         void QuitCleanly(PosixSignalContext signal)
         {
@@ -123,20 +124,13 @@ internal static class Program
         }
     }
 
-    /// <summary>A quit asked for before there is a world, and so with nothing to save.</summary>
-    /// <returns>The exit code.</returns>
-    private static int EndBeforeTheWorld(FolderLock held)
-    {
-        if (!held.LastPlayUnsaved)
-            return End(null, held);
-        // The lock goes on saying so, for a start that tells the player.
-        Log.Info("Quit before the world was loaded, with the loss of the last play still to be told.");
-        return 0;
-    }
-
     /// <param name="unsaved">Why the play is not saved; null when it is.</param>
+    /// <param name="stillToTell">
+    /// The play before was not saved, and this one ended before it could say so: the lock goes on saying it, for the
+    /// next start to tell.
+    /// </param>
     /// <returns>The exit code.</returns>
-    private static int End(string? unsaved, FolderLock held)
+    private static int End(string? unsaved, FolderLock held, bool stillToTell = false)
     {
         if (unsaved is not null)
         {
@@ -146,7 +140,10 @@ internal static class Program
             Log.Error($"Quit without saving the play since the last save: {unsaved}");
             return code;
         }
-        held.MarkSaved();
+        if (stillToTell)
+            Log.Info("Quit before telling that the last play was not saved, which is left for the next start.");
+        else
+            held.MarkSaved();
         Log.Info("Quit.");
         return 0;
     }

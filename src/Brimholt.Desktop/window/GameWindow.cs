@@ -60,6 +60,9 @@ internal sealed class GameWindow : Xna.Game
     /// <summary>Why the play could not be saved at the quit; null when it was.</summary>
     public string? Unsaved { get; private set; }
 
+    /// <summary>Whatever the start had to tell the player has been shown.</summary>
+    public bool HasShownAFrame => _framesShown > 0;
+
     /// <summary>The quit's saves are over, and what <see cref="Unsaved"/> says is final.</summary>
     public bool HasQuit
     {
