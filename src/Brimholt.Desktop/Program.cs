@@ -141,7 +141,9 @@ internal static class Program
             return code;
         }
         if (stillToTell)
-            Log.Info("Quit before telling that the last play was not saved, which is left for the next start.");
+            Log.Info(
+                "Quit before telling that the last play was not saved, which is left for the next start."
+            );
         else
             held.MarkSaved();
         Log.Info("Quit.");
