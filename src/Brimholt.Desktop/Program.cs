@@ -78,7 +78,7 @@ internal static class Program
             loading = !quit.IsCancellationRequested;
         // Asked to quit before there is a world, the start has nothing to save.
         if (!loading)
-            return End(null, held, stillToTell: held.LastPlayUnsaved);
+            return End(null, held, window: null);
 
         var options = new AppOptions
         {
@@ -93,7 +93,7 @@ internal static class Program
         // The watch has given the quit up, and ends the game.
         if (!watch.TryEnd())
             Thread.Sleep(Timeout.Infinite);
-        return End(window.Unsaved, held, stillToTell: held.LastPlayUnsaved && !window.HasShownAFrame);
+        return End(window.Unsaved, held, window);
 
         void QuitCleanly(PosixSignalContext signal)
         {
@@ -118,19 +118,16 @@ internal static class Program
                         ? shown.Unsaved
                         : $"The game did not answer for {LongestQuit.TotalSeconds:0} seconds as it quit.";
                     // What hangs may be the log, or even the standard error: the game ends all the same.
-                    _ = System.Threading.Tasks.Task.Run(() => End(why, held!)).Wait(LongestToTell);
+                    _ = System.Threading.Tasks.Task.Run(() => End(why, held!, shown)).Wait(LongestToTell);
                     Environment.Exit(why is null ? 0 : 1);
                 });
         }
     }
 
     /// <param name="unsaved">Why the play is not saved; null when it is.</param>
-    /// <param name="stillToTell">
-    /// The play before was not saved, and this one ended before it could say so: the lock goes on saying it, for the
-    /// next start to tell.
-    /// </param>
+    /// <param name="window">Null when the game ended before it made one.</param>
     /// <returns>The exit code.</returns>
-    private static int End(string? unsaved, FolderLock held, bool stillToTell = false)
+    private static int End(string? unsaved, FolderLock held, GameWindow? window)
     {
         if (unsaved is not null)
         {
@@ -140,7 +137,9 @@ internal static class Program
             Log.Error($"Quit without saving the play since the last save: {unsaved}");
             return code;
         }
-        if (stillToTell)
+        // The play before was not saved, and this one ended before it could say so: the lock goes on saying it, for
+        // the next start to tell.
+        if (held.LastPlayUnsaved && window is not { HasShownAFrame: true })
             Log.Info(
                 "Quit before telling that the last play was not saved, which is left for the next start."
             );

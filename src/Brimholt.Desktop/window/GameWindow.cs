@@ -61,7 +61,7 @@ internal sealed class GameWindow : Xna.Game
     public string? Unsaved { get; private set; }
 
     /// <summary>Whatever the start had to tell the player has been shown.</summary>
-    public bool HasShownAFrame => _framesShown > 0;
+    public bool HasShownAFrame => Volatile.Read(ref _framesShown) > 0;
 
     /// <summary>The quit's saves are over, and what <see cref="Unsaved"/> says is final.</summary>
     public bool HasQuit

@@ -2,15 +2,6 @@ namespace Brimholt.Engine;
 
 public sealed partial class PathGrid
 {
-    /// <summary>Clockwise, so that each side meets the next at a corner.</summary>
-    private static readonly Vector2Int[] Around =
-    [
-        Vector2Int.Up,
-        Vector2Int.Right,
-        Vector2Int.Down,
-        Vector2Int.Left,
-    ];
-
     private readonly Queue<Vector2Int>[] _floods = [new(), new(), new(), new()];
 
     /// <summary>
@@ -26,11 +17,11 @@ public sealed partial class PathGrid
     {
         if (!IsOpen(cell))
             return false;
-        Span<Vector2Int> apart = stackalloc Vector2Int[Around.Length];
+        Span<Vector2Int> apart = stackalloc Vector2Int[Sides.Length];
         var count = 0;
-        for (var i = 0; i < Around.Length; i++)
+        for (var i = 0; i < Sides.Length; i++)
         {
-            var (side, before) = (cell + Around[i], Around[(i + Around.Length - 1) % Around.Length]);
+            var (side, before) = (cell + Sides[i], Sides[(i + Sides.Length - 1) % Sides.Length]);
             if (IsOpen(side) && !(IsOpen(cell + before) && IsOpen(side + before)))
                 apart[count++] = side;
         }

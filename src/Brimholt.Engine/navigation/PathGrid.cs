@@ -8,12 +8,13 @@ public sealed partial class PathGrid : Component
 {
     private const int NoRegion = 0;
 
+    /// <summary>Clockwise, so that each side meets the next at a corner.</summary>
     private static readonly Vector2Int[] Sides =
     [
         Vector2Int.Up,
+        Vector2Int.Right,
         Vector2Int.Down,
         Vector2Int.Left,
-        Vector2Int.Right,
     ];
 
     private readonly Stack<Vector2Int> _unlabelled = [];
